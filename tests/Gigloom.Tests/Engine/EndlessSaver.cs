@@ -1,0 +1,40 @@
+using System.Diagnostics;
+
+namespace Gigloom.Tests;
+
+/// <summary>A child process that saves frame after frame until it is killed.</summary>
+internal static class EndlessSaver
+{
+    public const string Argument = "--save-endlessly";
+
+    public static Process Start(string folder) =>
+        Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Gigloom.Tests.dll"), Argument, folder])
+        {
+            RedirectStandardOutput = true,
+        })!;
+
+    /// <summary>Every frame rewrites many pages, and adds and deletes a key.</summary>
+    public static Dictionary<string, string> StateAt(int frame) => frame == 0 ? [] : new(
+    [
+        new("frame", $"{frame}"),
+        new($"only in {frame}", "here"),
+        .. Enumerable.Range(0, 40).Select(i => KeyValuePair.Create($"slot {i}", $"{frame}".PadRight(2000, '.'))),
+    ]);
+
+    public static int Run(string folder)
+    {
+        Prefs.Open(folder);
+        Console.WriteLine("saving");
+        for (int frame = Prefs.GetInt("frame") + 1; ; frame++)
+        {
+            Prefs.DeleteAll();
+            foreach (var (key, value) in StateAt(frame))
+            {
+                Prefs.SetString(key, value);
+                Prefs.Flush();
+            }
+            Prefs.SetInt("frame", frame);
+            Prefs.Commit();
+        }
+    }
+}

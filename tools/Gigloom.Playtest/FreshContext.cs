@@ -1,0 +1,114 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Runtime.Loader;
+
+namespace Gigloom.Playtest;
+
+/// <summary>
+/// Runs code against a new copy of the Gigloom assemblies, so that every static and singleton starts anew, as in a new
+/// process. Libraries (Skia, SQLite, xunit) are not loaded again.
+/// </summary>
+/// <remarks>
+/// What the code captured travels with it. Objects of Gigloom's own types are copied in, and afterwards those of their
+/// fields that hold library types (numbers, strings, lists of them) are copied back. Other objects are simply shared.
+/// </remarks>
+public sealed class FreshContext : AssemblyLoadContext
+{
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
+
+    private FreshContext() : base("A fresh game", isCollectible: true)
+    {
+    }
+
+    public static void Run(Action body)
+    {
+        var context = new FreshContext();
+        try
+        {
+            ((Action)context.Copy(body)!)();
+        }
+        finally
+        {
+            context.CopyBack();
+            context.Unload();
+        }
+    }
+
+    protected override Assembly? Load(AssemblyName name) =>
+        IsOurs(name.Name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
+
+    private static bool IsOurs(string? assembly) => assembly?.StartsWith("Gigloom", StringComparison.Ordinal) ?? false;
+
+    private Type Twin(Type type) => type switch
+    {
+        { IsSZArray: true } => Twin(type.GetElementType()!).MakeArrayType(),
+        { IsConstructedGenericType: true } => Twin(type.GetGenericTypeDefinition()).MakeGenericType(Twins(type.GenericTypeArguments)),
+        _ when IsOurs(type.Assembly.FullName) => LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, true)!,
+        _ => type,
+    };
+
+    private Type[] Twins(Type[] types) => Array.ConvertAll(types, Twin);
+
+    private MethodInfo Twin(MethodInfo method)
+    {
+        var twin = Twin(method.DeclaringType!).GetMethods(Declared | BindingFlags.Static)
+            .First(candidate => candidate.MetadataToken == method.MetadataToken);
+        return method.IsGenericMethod ? twin.MakeGenericMethod(Twins(method.GetGenericArguments())) : twin;
+    }
+
+    private bool IsShared(object? value) =>
+        value is null || (value is not (Delegate or Type) && !value.GetType().IsCollectible && Twin(value.GetType()) == value.GetType());
+
+    private object? Copy(object? value) => value switch
+    {
+        _ when IsShared(value) => value,
+        Type type => Twin(type),
+        Delegate calls => Delegate.Combine(Array.ConvertAll(calls.GetInvocationList(), CopyCall)),
+        Enum => Enum.ToObject(Twin(value.GetType()), value),
+        Array array => CopyArray(array),
+        _ => _copies.GetValueOrDefault(value!) ?? CopyObject(value!),
+    };
+
+    private Delegate CopyCall(Delegate call) => Twin(call.Method).CreateDelegate(Twin(call.GetType()), Copy(call.Target));
+
+    private Array CopyArray(Array array)
+    {
+        var copy = Array.CreateInstanceFromArrayType(Twin(array.GetType()), array.Length);
+        for (int i = 0; i < array.Length; i++)
+            copy.SetValue(Copy(array.GetValue(i)), i);
+        return copy;
+    }
+
+    private object CopyObject(object original)
+    {
+        object copy = _copies[original] = RuntimeHelpers.GetUninitializedObject(Twin(original.GetType()));
+        foreach (var (field, twin) in FieldPairs(original, copy))
+            twin.SetValue(copy, Copy(field.GetValue(original)));
+        return copy;
+    }
+
+    private void CopyBack()
+    {
+        foreach (var (original, copy) in _copies)
+        {
+            foreach (var (field, twin) in FieldPairs(original, copy))
+            {
+                if (field.FieldType == twin.FieldType && twin.GetValue(copy) is var value && IsShared(value))
+                    field.SetValue(original, value);
+            }
+        }
+        _copies.Clear();
+    }
+
+    private static IEnumerable<(FieldInfo Original, FieldInfo Twin)> FieldPairs(object original, object copy)
+    {
+        for (Type? type = original.GetType(), twin = copy.GetType(); type is not null; type = type.BaseType, twin = twin!.BaseType)
+        {
+            foreach (var field in type.GetFields(Declared))
+                yield return (field, twin!.GetField(field.Name, Declared)!);
+        }
+    }
+}

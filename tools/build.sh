@@ -1,0 +1,26 @@
+# Shared by ./play, ./test and ./playtest, which source it.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+# build FOLDER debug|release: builds the project in FOLDER, silently unless it fails, and sets $program to the result.
+build() {
+  local name output
+  command -v dotnet >/dev/null || { echo "Gigloom needs the .NET 10 SDK (dotnet is not on the PATH)." >&2; exit 1; }
+  name=$(basename "$1")
+  output=$(dotnet build "$root/$1" -c "$([ "$2" = release ] && echo Release || echo Debug)" -v q 2>&1 </dev/null) ||
+    { echo "$output" | awk '!seen[$0]++' >&2; exit 1; }
+  program=$root/artifacts/bin/$name/$2/$name.dll
+}
+
+# missing_packages NAME...: prints those of the Debian packages that are not installed. Other systems print nothing.
+missing_packages() {
+  command -v dpkg-query >/dev/null || return 0
+  local package
+  for package in "$@"; do
+    dpkg-query -W -f '${Status}\n' "$package" 2>/dev/null | grep -q 'ok installed' || printf '%s ' "$package"
+  done
+}
+
+window_packages=(libgl1 libgl1-mesa-dri)
+test_packages=("${window_packages[@]}" xvfb xdotool openbox openssl dbus)
