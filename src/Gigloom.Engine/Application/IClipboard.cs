@@ -1,0 +1,6 @@
+namespace Gigloom.Engine;
+
+public interface IClipboard
+{
+    string Text { get; set; }
+}

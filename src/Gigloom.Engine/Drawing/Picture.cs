@@ -1,0 +1,22 @@
+using SkiaSharp;
+
+namespace Gigloom.Engine;
+
+/// <summary>Something that can be drawn at any size. It is painted once for each size and shown from that raster.</summary>
+public abstract class Picture
+{
+    /// <summary>In the picture's own units, y down. The point (0, 0) is what a bone holds it by.</summary>
+    public abstract SKRect Bounds { get; }
+
+    /// <summary>The borders (left, top, right, bottom) that keep their size when the picture is stretched.</summary>
+    public virtual Vector4 Slices => default;
+
+    public Vector2 Size => new(Bounds.Width, Bounds.Height);
+
+    internal List<Raster> Rasters { get; } = [];
+
+    public abstract void Paint(SKCanvas canvas);
+
+    /// <summary>Frees the rasters, so that it is painted anew when it is next shown.</summary>
+    public void Forget() => Raster.Drop(this);
+}

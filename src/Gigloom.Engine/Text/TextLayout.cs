@@ -1,0 +1,110 @@
+namespace Gigloom.Engine;
+
+/// <summary>A text set in lines, at the largest size at which it fits its limits.</summary>
+sealed class TextLayout
+{
+    public readonly record struct Letter(int CodePoint, Font.Glyph Glyph, Color? Color);
+
+    /// <param name="Width">In ems.</param>
+    public readonly record struct Line(int Start, int End, float Width);
+
+    public const float LineHeight = 1.25f;
+
+    const float Tracking = 0.015f;
+    const float SmallestSize = 11;
+    const float MostShrinking = 0.55f;
+
+    public List<Letter> Letters { get; } = [];
+
+    public List<Line> Lines { get; } = [];
+
+    public float FontSize { get; private set; }
+
+    public Vector2 Size { get; private set; }
+
+    /// <summary>Even the smallest size was too large.</summary>
+    public bool Overflows { get; private set; }
+
+    /// <summary>In ems.</summary>
+    public static float AdvanceOf(Letter letter) => letter.Glyph.Advance / Font.Em + Tracking;
+
+    public void Set(Label label, Font font)
+    {
+        Read(label.Text, font, label.UsesMarkup);
+        var smallest = Math.Min(label.FontSize, Math.Max(SmallestSize, label.FontSize * MostShrinking));
+        for (FontSize = label.FontSize; ; FontSize = Math.Max(smallest, FontSize - 1))
+        {
+            var widest = Break(label.Wraps ? label.MaxWidth / FontSize : float.PositiveInfinity);
+            Size = new Vector2(widest, Lines.Count * LineHeight) * FontSize;
+            Overflows = Size.X > label.MaxWidth + 0.5f || Size.Y > label.MaxHeight + 0.5f;
+            if (!Overflows || FontSize <= smallest)
+                return;
+        }
+    }
+
+    void Read(ReadOnlySpan<char> text, Font font, bool usesMarkup)
+    {
+        Letters.Clear();
+        Color? color = null;
+        while (!text.IsEmpty)
+        {
+            var length = 1;
+            if (usesMarkup && text.StartsWith("[-]"))
+            {
+                (color, length) = (null, 3);
+            }
+            else if (usesMarkup && text is ['[', _, _, _, _, _, _, ']', ..] && Color.TryParse(text[1..7], out var marked))
+            {
+                (color, length) = (marked, 8);
+            }
+            else
+            {
+                System.Text.Rune.DecodeFromUtf16(text, out var rune, out length);
+                var isBlank = System.Text.Rune.IsWhiteSpace(rune) && rune.Value != 0x3000;
+                Letters.Add(new Letter(rune.Value, font.GlyphOf(isBlank ? ' ' : rune.Value), color));
+            }
+            text = text[length..];
+        }
+    }
+
+    /// <summary>Fills <see cref="Lines"/> and answers the widest one's width. Widths are in ems.</summary>
+    float Break(float limit)
+    {
+        Lines.Clear();
+        float widest = 0;
+        for (var start = 0; start <= Letters.Count;)
+        {
+            var (end, next) = EndOfLine(start, limit);
+            while (end > start && Letters[end - 1].CodePoint == ' ')
+                end--;
+
+            float width = 0;
+            for (var i = start; i < end; i++)
+                width += AdvanceOf(Letters[i]);
+            Lines.Add(new Line(start, end, width));
+            widest = Math.Max(widest, width);
+            start = next;
+        }
+        return widest;
+    }
+
+    // A word too long for the line is left whole, so that the text shrinks rather than tearing it.
+    (int End, int Next) EndOfLine(int start, float limit)
+    {
+        var lastBreak = -1;
+        float width = 0;
+        for (var i = start; i < Letters.Count; i++)
+        {
+            var codePoint = Letters[i].CodePoint;
+            if (codePoint == '\n')
+                return (i, i + 1);
+            if (i > start && LineBreaks.AllowedBetween(Letters[i - 1].CodePoint, codePoint))
+                lastBreak = i;
+
+            width += AdvanceOf(Letters[i]);
+            if (width > limit && codePoint != ' ' && lastBreak > 0)
+                return (lastBreak, lastBreak);
+        }
+        return (Letters.Count, Letters.Count + 1);
+    }
+}

@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace Gigloom.Engine;
+
+/// <summary>Paints a label's lines: a dropped outline, the outline, and slightly thickened letters on top.</summary>
+sealed class TextPicture(Label label, TextLayout layout) : Picture
+{
+    /// <summary>From a line's middle down to its baseline, in ems; it puts the capitals in the middle.</summary>
+    const float Baseline = 0.355f;
+
+    public override SKRect Bounds
+    {
+        get
+        {
+            var margin = MathF.Ceiling(OutlineWidth / 2 + layout.FontSize * 0.12f);
+            return new SKRect(-margin, -margin, layout.Size.X + margin, layout.Size.Y + margin);
+        }
+    }
+
+    float OutlineWidth => label.Outline is null ? 0 : Math.Max(4.5f, layout.FontSize * 0.26f);
+
+    public override void Paint(SKCanvas canvas)
+    {
+        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeJoin = SKStrokeJoin.Round };
+        canvas.Scale(layout.FontSize / Font.Em);
+        if (label.Outline is { } outline)
+        {
+            paint.StrokeWidth = OutlineWidth / layout.FontSize * Font.Em;
+            PaintLetters(canvas, paint, 0.07f, outline);
+            PaintLetters(canvas, paint, 0, outline);
+        }
+
+        paint.StrokeWidth = Font.Em * (label.Outline is null ? 0.03f : 0.045f);
+        PaintLetters(canvas, paint, 0, null);
+    }
+
+    void PaintLetters(SKCanvas canvas, SKPaint paint, float drop, Color? allIn)
+    {
+        var thickening = paint.StrokeWidth;
+        for (var row = 0; row < layout.Lines.Count; row++)
+        {
+            var line = layout.Lines[row];
+            var x = (layout.Size.X / layout.FontSize - line.Width) * label.Pivot.X;
+            var y = (row + 0.5f) * TextLayout.LineHeight + Baseline + drop;
+            for (var i = line.Start; i < line.End; i++)
+            {
+                var letter = layout.Letters[i];
+                // Dense characters would clog if they were thickened like the Latin ones.
+                paint.StrokeWidth = allIn is null && letter.CodePoint is >= 0x3400 and <= 0x9FFF ? thickening / 3 : thickening;
+                paint.Color = (allIn ?? letter.Color ?? label.Color).WithAlpha(1).ToSkia();
+                canvas.DrawText(letter.Glyph.Text, x * Font.Em, y * Font.Em, SKTextAlign.Left, letter.Glyph.Face, paint);
+                x += TextLayout.AdvanceOf(letter);
+            }
+        }
+    }
+}

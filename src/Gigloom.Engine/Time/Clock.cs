@@ -1,0 +1,38 @@
+namespace Gigloom.Engine;
+
+/// <summary>All the time there is: the calendar, the game clock and the real one, in seconds.</summary>
+public static class Clock
+{
+    /// <summary>A stall longer than this is not caught up with.</summary>
+    const float LongestFrame = 0.25f;
+
+    public static DateTime Now => App.Options.Time.GetLocalNow().DateTime;
+
+    public static DateTime UtcNow => App.Options.Time.GetUtcNow().UtcDateTime;
+
+    public static long Frame { get; private set; }
+
+    /// <summary>The pace of the game clock; 0 stops it.</summary>
+    public static float TimeScale { get; set; } = 1;
+
+    public static float Delta { get; private set; }
+
+    public static float RealDelta { get; private set; }
+
+    public static float Time => (float)ExactTime;
+
+    public static float RealTime => (float)ExactRealTime;
+
+    internal static double ExactTime { get; private set; }
+
+    internal static double ExactRealTime { get; private set; }
+
+    internal static void Advance(float realSeconds)
+    {
+        Frame++;
+        RealDelta = Math.Min(realSeconds, LongestFrame);
+        Delta = RealDelta * TimeScale;
+        ExactRealTime += RealDelta;
+        ExactTime += Delta;
+    }
+}

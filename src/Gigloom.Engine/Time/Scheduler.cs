@@ -1,0 +1,78 @@
+namespace Gigloom.Engine;
+
+/// <summary>Keeps the routines and the delayed calls of all components, in the order they were started.</summary>
+static class Scheduler
+{
+    sealed class Call(Component owner, Action method, double due, float? period)
+    {
+        public readonly Component Owner = owner;
+        public readonly Action Method = method;
+        public readonly float? Period = period;
+        public double Due = due;
+        public bool IsPending = true;
+
+        public bool Is(Component owner, Action? method) => IsPending && Owner == owner && (method is null || Method == method);
+    }
+
+    static readonly List<Routine> Routines = [];
+    static readonly List<Call> Calls = [];
+
+    public static Routine Run(Component owner, IEnumerator<Wait> steps)
+    {
+        var routine = new Routine(owner, steps);
+        if (!owner.Object.ActiveInScene)
+            routine.Stop();
+
+        Routines.Add(routine);
+        routine.Step();
+        return routine;
+    }
+
+    public static void StopRoutines(Component owner)
+    {
+        foreach (var routine in Routines)
+            if (routine.Owner == owner)
+                routine.Stop();
+    }
+
+    public static void Schedule(Component owner, Action method, float delay, float? period) =>
+        Calls.Add(new Call(owner, method, Clock.ExactTime + delay, period));
+
+    public static bool IsPending(Component owner, Action method) => Calls.Exists(call => call.Is(owner, method));
+
+    /// <summary>Cancels the calls of one method, or with none all of the owner's.</summary>
+    public static void Cancel(Component owner, Action? method)
+    {
+        foreach (var call in Calls)
+            if (call.Is(owner, method))
+                call.IsPending = false;
+    }
+
+    public static void RunDue()
+    {
+        for (int i = 0, count = Calls.Count; i < count; i++)
+        {
+            var call = Calls[i];
+            if (!call.IsPending || call.Due > Clock.ExactTime)
+                continue;
+
+            call.IsPending = call.Period is not null;
+            call.Due += call.Period ?? 0;
+            Journal.Guard(call.Method);
+        }
+        Calls.RemoveAll(static call => !call.IsPending);
+        StepRoutines(isEndOfFrame: false);
+    }
+
+    public static void RunEndOfFrame()
+    {
+        StepRoutines(isEndOfFrame: true);
+        Routines.RemoveAll(static routine => !routine.IsRunning);
+    }
+
+    static void StepRoutines(bool isEndOfFrame)
+    {
+        for (int i = 0, count = Routines.Count; i < count; i++)
+            Routines[i].StepIfDue(isEndOfFrame);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Gigloom.Engine;
+
+public enum Axis { Horizontal, Vertical }

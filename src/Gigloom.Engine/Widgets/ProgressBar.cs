@@ -1,0 +1,25 @@
+namespace Gigloom.Engine;
+
+/// <summary>Lengthens a plate from its left end, as far as its own width.</summary>
+public sealed class ProgressBar : Widget
+{
+    public ProgressBar(PlateStyle style, float width, float height)
+    {
+        Size = new Vector2(width, height);
+        Bar = new Plate(style, 0, height) { Pivot = Pivots.Left };
+    }
+
+    public Plate Bar { get; }
+
+    /// <summary>From 0 to 1; what is not a number counts as 0.</summary>
+    public float Value { get; set => field = value > 0 ? Math.Min(value, 1) : 0; }
+
+    public override void Draw(Painter painter, in Matrix3x2 matrix, Color tint)
+    {
+        if (Value <= 0)
+            return;
+
+        Bar.Size = new Vector2(float.Lerp(Height, Width, Value), Height);
+        Bar.Draw(painter, Matrix3x2.CreateTranslation(Box.Min.X, Box.Centre.Y) * matrix, tint);
+    }
+}
