@@ -11,6 +11,9 @@ public static class Device
 
     public static string CacheFolder => Path.Combine(App.Options.DataFolder, "cache");
 
+    /// <summary>A host that cannot tell counts as online; a request then finds out.</summary>
+    public static bool IsOnline => Services.Find<INetwork>()?.IsReachable ?? true;
+
     static string ReadOrMakeId()
     {
         var file = Path.Combine(App.Options.DataFolder, "device-id");

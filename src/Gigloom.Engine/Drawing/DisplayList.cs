@@ -29,6 +29,8 @@ public static class DisplayList
 
         foreach (var component in node.ComponentList)
         {
+            if (component is Camera { Scissor: { } scissor })
+                clip = clip.Intersect(scissor);
             if (component is not Widget { IsRunning: true } widget)
                 continue;
 

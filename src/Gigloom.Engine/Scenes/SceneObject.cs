@@ -12,6 +12,11 @@ public sealed partial class SceneObject(string name = "") : ISceneNode
 
     public string Name { get; set; } = name;
 
+    /// <summary>Free for the game to tell apart the objects that a ray or a trigger area meets; so is <see cref="Tag"/>.</summary>
+    public int Layer { get; set; }
+
+    public string? Tag { get; set; }
+
     public IReadOnlyList<SceneObject> Children => children;
 
     public IReadOnlyList<Component> Components => components;

@@ -11,6 +11,9 @@ public sealed class TriggerArea : Component
 
     public event Action<TriggerArea>? Exited;
 
+    /// <summary>When false it raises no events of its own, and is only there to be met.</summary>
+    public bool IsTrigger { get; set; } = true;
+
     public Vector2 Size { get; set; }
 
     /// <summary>Rounds the box; with no <see cref="Size"/> the area is a circle.</summary>
@@ -32,7 +35,7 @@ public sealed class TriggerArea : Component
     internal static void DetectOverlaps()
     {
         for (var i = 0; i < Live.Count; i++)
-            if (Live[i].Entered is not null || Live[i].Exited is not null)
+            if (Live[i].IsTrigger && (Live[i].Entered is not null || Live[i].Exited is not null))
                 Journal.Guard(Live[i], static area => area.Detect());
     }
 

@@ -22,11 +22,22 @@ public sealed class Sprite : Widget
                 return;
 
             field = value;
-            Picture = value.Length == 0 ? null : Sprites.Find(value);
+            Picture = value.Length == 0 ? null : Atlas?.Find(value) ?? Sprites.Find(value);
             if (Picture is null && value.Length > 0)
                 Journal.Missing("sprite", value);
         }
     } = "";
+
+    /// <summary>Asked for the sprite before the art folder is.</summary>
+    public Atlas? Atlas
+    {
+        get;
+        set
+        {
+            field = value;
+            Picture = value?.Find(SpriteName) ?? Picture;
+        }
+    }
 
     /// <summary>What is shown; set it for a picture that has no name, such as a download.</summary>
     public Picture? Picture { get; set; }

@@ -1,0 +1,45 @@
+using System.Text.Json;
+
+namespace Gigloom.Engine;
+
+/// <summary>
+/// Addresses, keys and passwords. The shipped content/settings.json is overridden by settings.json in the player's folder, and
+/// both by the environment: "serverUrl" by GIGLOOM_SERVER_URL.
+/// </summary>
+public static class Settings
+{
+    const string FileName = "settings.json";
+
+    static Dictionary<string, string>? values;
+
+    /// <summary>Empty when the name is set nowhere.</summary>
+    public static string Get(string name)
+    {
+        values ??= Read(App.Options.ContentFolder, App.Options.DataFolder);
+        var variable = "GIGLOOM_" + JsonNamingPolicy.SnakeCaseUpper.ConvertName(name);
+        return Environment.GetEnvironmentVariable(variable) ?? values.GetValueOrDefault(name, "");
+    }
+
+    static Dictionary<string, string> Read(params string[] folders)
+    {
+        Dictionary<string, string> merged = [];
+        foreach (var path in folders.Select(folder => Path.Combine(folder, FileName)).Where(File.Exists))
+        {
+            try
+            {
+                foreach (var (name, value) in JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(path)) ?? [])
+                    merged[name] = value ?? "";
+            }
+            catch (JsonException error)
+            {
+                // The reader's own message quotes the file, which holds passwords.
+                Journal.Warn($"{path} is ignored: line {error.LineNumber + 1} is not of the form {{ \"name\": \"text\" }}.");
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Journal.Warn($"{path} is ignored: {error.Message}");
+            }
+        }
+        return merged;
+    }
+}

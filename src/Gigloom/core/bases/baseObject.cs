@@ -1,0 +1,16 @@
+namespace Gigloom;
+
+/// <summary>A component with a time scale of its own.</summary>
+public class baseObject : Component
+{
+    protected bool m_isActive;
+    protected bool m_isPause;
+    protected float m_timeScale = 1;
+
+    public bool isActive => m_isActive;
+    public bool isPause => m_isPause;
+    public float timeScale => m_timeScale;
+    public float currentTimeScale => m_timeScale;
+
+    public virtual void SetTimeScale(float time) => m_timeScale = time;
+}

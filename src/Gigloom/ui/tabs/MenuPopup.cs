@@ -1,0 +1,4 @@
+namespace Gigloom;
+
+/// <summary>Marks a menu's template; it has no behaviour.</summary>
+public sealed class MenuPopup : Component;
