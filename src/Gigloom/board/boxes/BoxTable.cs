@@ -1,0 +1,3 @@
+namespace Gigloom;
+
+public sealed class BoxTable() : DataTable<BoxTable, BoxData>("Boxes");

@@ -1,0 +1,9 @@
+namespace Gigloom;
+
+public enum BoxType
+{
+    Normal,
+    Rare,
+    SuperRare,
+    None,
+}

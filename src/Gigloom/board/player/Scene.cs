@@ -1,0 +1,10 @@
+namespace Gigloom;
+
+public enum Scene
+{
+    Title,
+    Intro,
+    Game,
+    TimeAttackGame,
+    None,
+}

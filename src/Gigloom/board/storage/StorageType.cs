@@ -1,0 +1,7 @@
+namespace Gigloom;
+
+public enum StorageType
+{
+    Box,
+    Musician,
+}

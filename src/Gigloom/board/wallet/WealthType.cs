@@ -1,0 +1,8 @@
+namespace Gigloom;
+
+public enum WealthType
+{
+    Gold,
+    Dia,
+    Stick,
+}

@@ -1,0 +1,3 @@
+namespace Gigloom;
+
+public sealed class AchievementTable() : DataTable<AchievementTable, AchievementData>("Achievements");

@@ -1,0 +1,3 @@
+namespace Gigloom;
+
+public sealed class PlayerLevelTable() : DataTable<PlayerLevelTable, PlayerLevelData>("PlayerLevels");

@@ -1,0 +1,3 @@
+namespace Gigloom;
+
+public sealed class QuestTable() : DataTable<QuestTable, QuestData>("Quests");

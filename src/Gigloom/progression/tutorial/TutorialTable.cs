@@ -1,0 +1,3 @@
+namespace Gigloom;
+
+public sealed class TutorialTable() : DataTable<TutorialTable, TutorialData>("Tutorials");

@@ -1,0 +1,3 @@
+namespace Gigloom;
+
+public sealed class AdvertisementTable() : DataTable<AdvertisementTable, AdvertisementData>("Advertisements");

@@ -1,0 +1,3 @@
+namespace Gigloom;
+
+public sealed class FAQTable() : DataTable<FAQTable, FAQData>("FAQ");

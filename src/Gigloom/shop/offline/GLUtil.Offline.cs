@@ -1,0 +1,18 @@
+namespace Gigloom;
+
+partial class GLUtil
+{
+    static bool isGetOfflineReward;
+
+    /// <summary>Greets a player who was away, at most once per run. The offline reward opens last, and so on top.</summary>
+    public static void ShowOfflineRewardPopup()
+    {
+        var user = GLUser.Instance;
+        if (isGetOfflineReward || user.QuitTime == DateTime.MinValue || !user.ValidOfflineReward())
+            return;
+
+        // WIRE WelcomBackPopup: if (user.ValidWelcomBackTime()) PopupUI.ShowPopup(PopupType.WelcomBackPopup);
+        // WIRE OfflineRewardPopup: isGetOfflineReward = PopupUI.ShowPopup(PopupType.OfflineRewardPopup) != null; (replaces the next line)
+        isGetOfflineReward = true;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Gigloom;
+
+public sealed class RewardPoolTable() : DataTable<RewardPoolTable, RewardPoolData>("RewardPools");

@@ -1,0 +1,3 @@
+namespace Gigloom;
+
+public sealed class LegendTable() : DataTable<LegendTable, LegendData>("Legends");

@@ -1,0 +1,3 @@
+namespace Gigloom;
+
+public sealed class AudienceSkillTable() : DataTable<AudienceSkillTable, AudienceSkillData>("AudienceSkill");

@@ -1,0 +1,9 @@
+namespace Gigloom;
+
+/// <summary>The pay that an audience skill raises.</summary>
+public enum AudienceSkillType
+{
+    GoldStickUp,
+    StickUp,
+    GoldUp,
+}

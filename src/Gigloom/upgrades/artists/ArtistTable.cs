@@ -1,0 +1,3 @@
+namespace Gigloom;
+
+public sealed class ArtistTable() : DataTable<ArtistTable, ArtistData>("Artists");

@@ -1,0 +1,3 @@
+namespace Gigloom;
+
+public sealed class BuffTable() : DataTable<BuffTable, BuffData>("Buffs");

@@ -1,0 +1,3 @@
+namespace Gigloom;
+
+public sealed class EnchantTable() : DataTable<EnchantTable, EnchantData>("Enchants");
