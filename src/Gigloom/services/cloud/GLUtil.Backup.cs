@@ -16,7 +16,7 @@ partial class GLUtil
             return false;
 
         Wealth.Instance.LoadLocalDatas();
-        // WIRE SoundController: stop the background music
+        SoundManager.instance.StopBgm();
         // WIRE CommonIndicatorManager: hide the busy indicator if it shows
         Scenes.Load("Title");
         return true;

@@ -51,7 +51,7 @@ public sealed class LegendManager : VK_Singleton<LegendManager>
     /// <summary>Turns two musicians into a legend of their team, or into a level for one that is owned.</summary>
     public Legend? MergeLegend(Musician basemuz, Musician? meterialmuz)
     {
-        var team = basemuz.m_data.TeamID;
+        var team = basemuz.Data.TeamID;
         if (IsCheckTeamMax(team))
         {
             Journal.Info("TEAM MAX");
@@ -75,7 +75,7 @@ public sealed class LegendManager : VK_Singleton<LegendManager>
         {
             MusicianManager.Instance.RemoveMusician(basemuz);
             MusicianManager.Instance.RemoveMusician(meterialmuz);
-            GLUser.Instance.AddExp(basemuz.m_data.MergeExp);
+            GLUser.Instance.AddExp(basemuz.Data.MergeExp);
         }
 
         return GetLegend(id);

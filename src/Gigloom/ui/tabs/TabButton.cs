@@ -87,8 +87,7 @@ public sealed class TabButton : Component
 
     void ShowTeamLogo()
     {
-        var logo = "basic";
-        // WIRE TeamTable: var logo = Childnum == 0 ? "basic" : TeamTable.GetData(Childnum)?.UpgradeSpriteName; (replaces the line above)
+        var logo = Childnum == 0 ? "basic" : TeamTable.GetData(Childnum)?.UpgradeSpriteName;
         Util.SetUISpriteFileName(SelectImage.GetBelow<Sprite>(), $"team_logo_{logo}", autoSize: true);
         Util.SetUISpriteFileName(DeselectImage.GetBelow<Sprite>(), $"team_logo_{logo}_off", autoSize: true);
     }

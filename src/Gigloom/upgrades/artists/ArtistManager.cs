@@ -42,11 +42,11 @@ public sealed class ArtistManager : VK_Singleton<ArtistManager>
                 Journal.Info("Add Fail");
         }
 
-        Journal.Error("Compare value Different");
+        Journal.Warn("Compare value Different");
         return false;
     }
 
-    public List<int> GetID(IEnumerable<Musician> musicians) => [.. musicians.Select(musician => musician.m_data.ArtistID)];
+    public List<int> GetID(IEnumerable<Musician> musicians) => [.. musicians.Select(musician => musician.Data.ArtistID)];
 
     public int GetDistinctCount(IEnumerable<int> ids) => ids.Distinct().Count();
 
