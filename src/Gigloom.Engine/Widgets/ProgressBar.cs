@@ -11,11 +11,15 @@ public sealed class ProgressBar : Widget
 
     public Plate Bar { get; }
 
+    /// <summary>Drawn behind the bar, empty or not.</summary>
+    public Plate? Track { get; init; }
+
     /// <summary>From 0 to 1; what is not a number counts as 0.</summary>
     public float Value { get; set => field = value > 0 ? Math.Min(value, 1) : 0; }
 
     public override void Draw(Painter painter, in Matrix3x2 matrix, Color tint)
     {
+        Track?.Draw(painter, Matrix3x2.CreateTranslation(Box.Centre) * matrix, tint);
         if (Value <= 0)
             return;
 

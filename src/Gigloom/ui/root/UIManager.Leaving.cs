@@ -1,0 +1,65 @@
+namespace Gigloom;
+
+partial class UIManager
+{
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            Leave();
+        else
+            Return();
+    }
+
+    protected override void OnQuit()
+    {
+        base.OnQuit();
+        SendPlayEnd();
+        // WIRE NotificationManager: NotificationManager.Instance.ScheduleLocalNotification();
+        if (IsInFirstRun)
+        {
+            Journal.Info("Delete playerpref");
+            Prefs.DeleteAll();
+        }
+        else
+        {
+            SavePlayTimes();
+        }
+    }
+
+    static bool IsInFirstRun => GLUser.isEnterGame && GLUser.tutorialIsFirst;
+
+    // An unfinished first run is not wiped here, since the player may come back to it. If the process never does, the
+    // next start finds the run unfinished and begins it anew.
+    static void Leave()
+    {
+        Prefs.Flush();
+        // WIRE NotificationManager: if (!GLUtil.isShowAd) NotificationManager.Instance.ScheduleLocalNotification();
+        SendPlayEnd();
+        if (!IsInFirstRun)
+            SavePlayTimes();
+    }
+
+    static void Return()
+    {
+        GLUtil.isShowAd = false;
+        // WIRE NotificationManager: NotificationManager.Instance.CancelAllLocalNotification();
+        // WIRE TutorialManager: the next condition also needs && !TutorialManager.Instance.IsTutorial
+        if (GLUser.Scene == Scene.Game)
+            GLUtil.ShowOfflineRewardPopup();
+    }
+
+    static void SendPlayEnd()
+    {
+        // WIRE AppsFlyerManager: AppsFlyerManager.Instance?.SendEventPlayEnd();
+        // WIRE AppsFlyerManager: AppsFlyerManager.Instance?.SendEventUpgrade();
+    }
+
+    static void SavePlayTimes()
+    {
+        if (!GLUser.isEnterGame)
+            return;
+
+        GLUser.Instance.SaveQuitTime();
+        GLUser.Instance.SaveTotalTime();
+    }
+}
