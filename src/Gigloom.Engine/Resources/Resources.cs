@@ -15,6 +15,7 @@ public static class Resources
         [typeof(AudioClip)] = AudioClip.Load,
         [typeof(Font)] = Font.Load,
         [typeof(Picture)] = Sprites.Find,
+        [typeof(SkeletonData)] = SkeletonData.Load,
     };
 
     /// <summary>The resource, or none when there is no such thing.</summary>
