@@ -1,1 +1,9 @@
-return 0;
+using System.CommandLine;
+using Gigloom.Playtest;
+
+var playtest = new RootCommand("Drives the real game with no window, on its own clock.")
+{
+    new ScriptCommand(),
+    new GalleryCommand(),
+};
+return playtest.Parse(args).Invoke();

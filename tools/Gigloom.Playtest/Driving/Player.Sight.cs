@@ -1,0 +1,50 @@
+using SkiaSharp;
+
+namespace Gigloom.Playtest;
+
+partial class Player
+{
+    /// <summary>The texts that can be read now, each on one line. Those behind a dialog's shade are not among them.</summary>
+    public List<string> Texts => [.. View.ReadableLabels().Select(View.Spell)];
+
+    /// <summary>The open dialogs, from back to front.</summary>
+    // WIRE PopupUI: public List<string> Dialogs => [.. Scenes.FindAll<PopupUI>().Select(popup => popup.Object.Name)];
+    public List<string> Dialogs => [];
+
+    /// <summary>Every control that a touch would reach now, with a UI point at which it does.</summary>
+    public List<(TouchArea Area, Vector2 Point)> Controls =>
+    [
+        .. from item in View.Items()
+           let area = item.Widget as TouchArea
+           where area is { HasListeners: true, Responds: true } && !item.VisibleBox.IsEmpty
+           let point = Touch.AreaAt(item.VisibleBox.Centre) == area ? item.VisibleBox.Centre : ((Target)area).Aim().Point
+           where point is not null && Touch.AreaAt(point.Value) == area
+           select (area, point.Value),
+    ];
+
+    /// <summary>Whether a readable text contains these words.</summary>
+    public bool Sees(string words) => Texts.Exists(text => text.Contains(words.ReplaceLineEndings(" "), StringComparison.Ordinal));
+
+    /// <summary>The scene, the dialogs, the texts and the controls, in words.</summary>
+    public string See() => string.Join('\n',
+    [
+        $"scene: {Scenes.Current}",
+        $"dialogs: {string.Join(", ", Dialogs)}",
+        $"texts: {string.Join(' ', Texts.Select(text => $"\"{text}\""))}",
+        .. Controls.Select(control => $"tap: {View.PixelOf(control.Point),-9} {control.Area.Object.Path}{CaptionOf(control.Area)}"),
+    ]);
+
+    /// <summary>Writes the screen to a PNG file, a pixel for each UI unit.</summary>
+    public void Shot(string file)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        App.Draw(surface.Canvas, Screen.Width, Screen.Height);
+        Png.Write(surface, file);
+        ThrowIfGameFailed();
+    }
+
+    static string CaptionOf(TouchArea area) =>
+        area is not ScrollView && area.Object.AllBelow<Label>().Find(label => label.IsRunning && label.Text != "") is { } caption
+            ? $" \"{View.Spell(caption)}\""
+            : "";
+}

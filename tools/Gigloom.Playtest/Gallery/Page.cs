@@ -1,0 +1,43 @@
+namespace Gigloom.Playtest;
+
+/// <summary>One picture of the gallery, taken in a fresh game.</summary>
+/// <param name="Name">The file's name; a dialog's page is named after its popup type.</param>
+/// <param name="Open">Brings the screen up.</param>
+public sealed record Page(string Name, Action<Player> Open)
+{
+    /// <summary>The pages of every <see cref="IPages"/> class.</summary>
+    public static IEnumerable<Page> All => typeof(Page).Assembly.GetTypes()
+        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IPages)))
+        .OrderBy(type => type.Name, StringComparer.Ordinal)
+        .SelectMany(type => ((IPages)Activator.CreateInstance(type)!).Pages);
+
+    public Save Save { get; init; } = Saves.MidGame;
+
+    /// <summary>None is an empty screen.</summary>
+    public string? Scene { get; init; } = Game.MainScene;
+
+    /// <summary>Seconds between opening the screen and taking its picture.</summary>
+    public double Settle { get; init; } = 1;
+
+    /// <summary>Takes the picture and answers what is wrong with the screen.</summary>
+    public List<string> Shoot(string file, string language, int seed)
+    {
+        List<string> faults = [];
+        var (open, settle) = (Open, Settle);
+        try
+        {
+            Game.RunFrom(Scene, Save with { Language = language, Seed = seed }, player =>
+            {
+                open(player);
+                player.Wait(settle);
+                player.Shot(file);
+                faults.AddRange([.. player.Missing, .. TextFaults.Find()]);
+            });
+        }
+        catch (Exception trouble)
+        {
+            faults.Add(PlaytestException.Describe(trouble));
+        }
+        return faults;
+    }
+}
