@@ -35,8 +35,11 @@ static class Scheduler
                 routine.Stop();
     }
 
-    public static void Schedule(Component owner, Action method, float delay, float? period) =>
-        Calls.Add(new Call(owner, method, Clock.ExactTime + delay, period));
+    public static void Schedule(Component owner, Action method, float delay, float? period)
+    {
+        if (!owner.IsDestroyed)
+            Calls.Add(new Call(owner, method, Clock.ExactTime + delay, period));
+    }
 
     public static bool IsPending(Component owner, Action method) => Calls.Exists(call => call.Is(owner, method));
 

@@ -29,7 +29,7 @@ public sealed class TextField : TouchArea
         get;
         set
         {
-            field = value.Length > MaxLength ? value[..MaxLength] : value;
+            field = value.Length > MaxLength ? value[..(MaxLength - (char.IsLowSurrogate(value[MaxLength]) ? 1 : 0))] : value;
             Show();
         }
     } = "";

@@ -19,6 +19,7 @@ public sealed partial class Player
         Journal.MissingNoticed += (kind, name) => missing.Add($"missing {kind} \"{name}\"");
         Services.Provide<IAudioDevice>(speakers);
         Services.Provide(Clipboard);
+        Services.Provide<ILinkOpener>(new LinkList(OpenedLinks));
     }
 
     /// <summary>The length of a frame. Up to a quarter of a second makes long waits quicker.</summary>
@@ -27,6 +28,8 @@ public sealed partial class Player
     public bool HasLeft { get; private set; }
 
     public IClipboard Clipboard { get; } = new MemoryClipboard();
+
+    public List<string> OpenedLinks { get; } = [];
 
     /// <summary>The clips started so far, such as "effect/btn_main".</summary>
     public List<string> Heard => speakers.Started;
@@ -112,6 +115,11 @@ public sealed partial class Player
     {
         if (errors is [var (message, cause), ..] && !toleratesErrors)
             throw new PlaytestException(message, cause);
+    }
+
+    sealed class LinkList(List<string> links) : ILinkOpener
+    {
+        public void Open(string url) => links.Add(url);
     }
 
     sealed class MemoryClipboard : IClipboard
