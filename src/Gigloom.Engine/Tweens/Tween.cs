@@ -27,6 +27,9 @@ public abstract class Tween : Component
 
     public bool IsReversed { get; private set; }
 
+    /// <summary>How much of its time has passed, from 0 to 1.</summary>
+    public float Progress => progress;
+
     /// <summary>Goes on towards the end from wherever it is.</summary>
     public void PlayForward() => (IsReversed, Enabled) = (false, true);
 

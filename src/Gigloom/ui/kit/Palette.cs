@@ -32,6 +32,9 @@ public static class Palette
     public static readonly Color Positive = Color.Hex(0x8CFC41);
     public static readonly Color Gold = Color.Hex(0xFAD800);
 
+    /// <summary>A better value to come, on paper.</summary>
+    public static readonly Color Gain = Color.Hex(0x259A2E);
+
     /// <summary>A price that the player cannot pay.</summary>
     public static readonly Color Short = Color.Hex(0xFF9DB0);
 
