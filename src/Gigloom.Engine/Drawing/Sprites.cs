@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Gigloom.Engine;
 
 /// <summary>Pictures by name: the files of the art folder, whichever group they are in, and those made on demand.</summary>
-public static class Sprites
+public static partial class Sprites
 {
     static readonly Dictionary<string, Picture> Known = [];
     static readonly List<Func<string, Picture?>> Makers = [];
@@ -24,11 +26,23 @@ public static class Sprites
         return picture;
     }
 
-    /// <summary>The SVG text of a drawing, for those who recolour it.</summary>
-    public static string? Source(string name) => Files.TryGetValue(name, out var file) ? File.ReadAllText(file) : null;
+    /// <summary>The SVG text of a drawing, with the content of any other that it takes in by a use of "name.svg".</summary>
+    public static string? Source(string name) => Files.TryGetValue(name, out var file)
+        ? UseOfDrawing().Replace(File.ReadAllText(file), use => ContentOf(use.Groups[1].Value))
+        : null;
 
     /// <summary>Adds a maker that is asked for the names that have no file.</summary>
     public static void AddSource(Func<string, Picture?> maker) => Makers.Add(maker);
 
     static Picture? Make(string name) => Makers.Select(maker => maker(name)).FirstOrDefault(made => made is not null);
+
+    static string ContentOf(string name) => Files.TryGetValue(name, out var file)
+        ? RootTags().Replace(File.ReadAllText(file), "")
+        : throw new FormatException($"There is no drawing '{name}' to use.");
+
+    [GeneratedRegex("""<use href="([\w-]+)\.svg"\s*/>""")]
+    private static partial Regex UseOfDrawing();
+
+    [GeneratedRegex("</?svg[^>]*>")]
+    private static partial Regex RootTags();
 }
