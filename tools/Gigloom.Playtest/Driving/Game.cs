@@ -11,6 +11,10 @@ public static class Game
     /// <summary>Starts straight into the main scene.</summary>
     public static void Run(Save save, params Action<Player>[] launches) => RunFrom(MainScene, save, launches);
 
+    /// <summary>Loads the tables and the save under a bare screen that can show dialogs: the quick way to test rules.</summary>
+    public static void RunWithoutScene(Save save, params Action<Player>[] launches) =>
+        RunFrom(null, save, Array.ConvertAll(launches, WithStateLoaded));
+
     /// <summary>Starts the engine on an empty screen: no table is loaded and no manager is made.</summary>
     public static void RunEmpty(params Action<Player>[] launches) => RunFrom(null, Saves.New, launches);
 
@@ -19,4 +23,12 @@ public static class Game
         using var folder = new TemporaryFolder();
         save.Play(new Installation(folder.Path, save.Seed, save.Language), scene, launches);
     }
+
+    internal static Action<Player> WithStateLoaded(Action<Player> play) => player =>
+    {
+        GLUser.LoadStaticDatas();
+        GLUser.Instance.LoadDatas();
+        Scenes.Add(UIManager.Root());
+        play(player);
+    };
 }

@@ -8,8 +8,7 @@ partial class Player
     public List<string> Texts => [.. View.ReadableLabels().Select(View.Spell)];
 
     /// <summary>The open dialogs, from back to front.</summary>
-    // WIRE PopupUI: public List<string> Dialogs => [.. Scenes.FindAll<PopupUI>().Select(popup => popup.Object.Name)];
-    public List<string> Dialogs => [];
+    public List<PopupType> Dialogs => [.. PopupUI.popupStack.Select(popup => popup.popupType)];
 
     /// <summary>Every control that a touch would reach now, with a UI point at which it does.</summary>
     public List<(TouchArea Area, Vector2 Point)> Controls =>

@@ -13,26 +13,32 @@ public sealed record Page(string Name, Action<Player> Open)
 
     public Save Save { get; init; } = Saves.MidGame;
 
-    /// <summary>None is an empty screen.</summary>
+    /// <summary>None is a bare screen with the save loaded.</summary>
     public string? Scene { get; init; } = Game.MainScene;
 
     /// <summary>Seconds between opening the screen and taking its picture.</summary>
     public double Settle { get; init; } = 1;
+
+    /// <param name="data">Called inside the running game.</param>
+    public static Page OfDialog(PopupType type, Func<PopupData>? data = null) =>
+        new($"{type}", _ => PopupUI.ShowPopup(type, data?.Invoke()));
 
     /// <summary>Takes the picture and answers what is wrong with the screen.</summary>
     public List<string> Shoot(string file, string language, int seed)
     {
         List<string> faults = [];
         var (open, settle) = (Open, Settle);
+        void Play(Player player)
+        {
+            open(player);
+            player.Wait(settle);
+            player.Shot(file);
+            faults.AddRange([.. player.Missing, .. TextFaults.Find()]);
+        }
+
         try
         {
-            Game.RunFrom(Scene, Save with { Language = language, Seed = seed }, player =>
-            {
-                open(player);
-                player.Wait(settle);
-                player.Shot(file);
-                faults.AddRange([.. player.Missing, .. TextFaults.Find()]);
-            });
+            Game.RunFrom(Scene, Save with { Language = language, Seed = seed }, Scene is null ? Game.WithStateLoaded(Play) : Play);
         }
         catch (Exception trouble)
         {

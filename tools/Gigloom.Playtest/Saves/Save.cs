@@ -22,7 +22,6 @@ public sealed record Save
     /// What is saved after playing on from here and quitting; the calendar goes on from then. The playing is done once
     /// for each language, so keep a much-used result in a static field.
     /// </summary>
-    /// <param name="scene">None plays on an empty screen, which is quicker when only managers are called.</param>
     public Save After(Action<Player> play, string? scene = Game.MainScene)
     {
         var byLanguage = new ConcurrentDictionary<string, Lazy<Snapshot>>();
@@ -32,6 +31,9 @@ public sealed record Save
             prepare = null,
         };
     }
+
+    /// <summary>What is saved after calling the managers, with the tables and this save loaded but no scene.</summary>
+    public Save Edited(Action edit) => After(Game.WithStateLoaded(_ => edit()), scene: null);
 
     internal void Play(Installation installation, string? scene, Action<Player>[] launches)
     {

@@ -1,14 +1,78 @@
 namespace Gigloom.Playtest;
 
 /// <summary>The saves that tests and the gallery share.</summary>
-public static partial class Saves
+public static class Saves
 {
+    const int LastFirstRunStep = 6;
+
     /// <summary>The very first launch.</summary>
     public static Save New { get; } = new();
 
-    /// <summary>A beginner whom no tutorial or greeting interrupts.</summary>
-    public static Save Beginner { get; } = New;
+    /// <summary>An empty board and the starting gold, with no tutorial or greeting to interrupt.</summary>
+    public static Save Beginner { get; } = New.Edited(static () =>
+    {
+        Saved.SetList(Config.SAVE_TUTORIAL_KEY,
+            TutorialTable.Datas.Select(step => new Dictionary<string, object> { ["ID"] = step.id, ["IsComplete"] = 1 }));
+        Prefs.SetInt(Config.SAVE_TUTORIAL_INDEX, LastFirstRunStep);
+        Prefs.SetInt(Config.SAVE_TUTORIAL_FIRST, 0);
+        Prefs.SetInt(Config.SAVE_FIRST_ENTER_GAME_KEY, 1);
+        GLUser.Instance.CheerUpPopActive(true);
+        GLUser.Instance.SaveQuitTime();
+        AttendanceManager.Instance.OnReward();
+    });
 
     /// <summary>A believable player some days in.</summary>
-    public static Save MidGame { get; } = Beginner;
+    public static Save MidGame { get; } = Beginner.Edited(static () =>
+    {
+        Prefs.SetInt(Config.SAVE_PLAYER_LEVEL_KEY, 18);
+        Prefs.SetInt(Config.SAVE_PLAYER_EXP_KEY, 430);
+        GLUser.Instance.LoadPlayerInfo();
+        FillWallet();
+        FillBoard();
+        BuyUpgrades();
+        AttendanceManager.Instance.OnReward();
+        AttendanceManager.Instance.OnReward();
+    });
+
+    /// <summary>A <see cref="Beginner"/> whose board holds these musicians, each in the next free cell of its tab.</summary>
+    public static Save WithMusicians(params int[] ids) => Beginner.Edited(() => AddMusicians(ids));
+
+    static void FillWallet()
+    {
+        Wealth.Instance.AddGold(1_279_350);
+        Wealth.Instance.AddDiamond(860);
+        foreach (var (team, sticks) in new[] { (1, 4_820), (2, 2_315), (3, 940), (4, 126) })
+            Wealth.Instance.AddStageStick(team, sticks);
+    }
+
+    static void FillBoard()
+    {
+        while (GLUser.Instance.MergeNormalSlotCount < 14)
+            GLUser.Instance.AddMergeSectionSlot(GradeType.Normal, 0, isFree: true);
+        AddMusicians([9, 8, 7, 6, 5, 4, 4, 3, 2, 1, 1, 104, 113, 121, 101, 203, 212, 201, 302, 311, 401]);
+        ArtistManager.Instance.CompareRareArtist();
+        LegendManager.Instance.AddLegend(511);
+        for (var team = 1; team <= 4; team++)
+            ArtistManager.Instance.SaveShowPopupFirstGainTeam(team);
+    }
+
+    static void BuyUpgrades()
+    {
+        for (var slot = 0; slot < 4; slot++)
+            StageManager.Instance.AddStageSlot(StageID: 0, isFree: true);
+        for (var level = 0; level < 12; level++)
+            StageManager.Instance.GetStage(0)!.EnchantGold();
+        StageManager.Instance.SaveStageData();
+        ArtistManager.Instance.SetArtistLevels(4);
+        ArtistManager.Instance.SaveArtistData();
+        foreach (var buff in new[] { SkillType.Slogan, SkillType.Slogan, SkillType.Bouquet, SkillType.OfflineRewardRateUp })
+            BuffManager.Instance.GetBuff(buff)!.OnEnchant();
+        BuffManager.Instance.SaveBuffDatas();
+    }
+
+    static void AddMusicians(int[] ids)
+    {
+        foreach (var id in ids)
+            MusicianManager.Instance.AddMusician(id, MusicianManager.NoSlot, save: true);
+    }
 }
