@@ -11,6 +11,7 @@ public static class Input
     readonly record struct Event(Kind Kind, Vector2 Point = default, float Notches = 0, Key Key = default, string Text = "");
 
     static readonly Queue<Event> Queued = new();
+    static readonly List<Finger> OnScreen = [];
 
     /// <summary>In UI units from the screen's centre.</summary>
     public static Vector2 Pointer { get; private set; }
@@ -27,6 +28,9 @@ public static class Input
     public static bool PointerWentUp { get; private set; }
 
     public static bool BackWentDown { get; private set; }
+
+    /// <summary>The pointer as the one finger on the screen, from the frame of its press to that of its release.</summary>
+    public static IReadOnlyList<Finger> Fingers => OnScreen;
 
     /// <summary>Queued events that no frame has taken yet.</summary>
     public static bool IsBusy => Queued.Count > 0;
@@ -58,6 +62,14 @@ public static class Input
                 break;
             Journal.Guard(Queued.Dequeue(), Apply);
         }
+
+        OnScreen.Clear();
+        var phase = PointerWentDown ? TouchPhase.Began
+            : PointerWentUp ? TouchPhase.Ended
+            : Pointer != before ? TouchPhase.Moved
+            : TouchPhase.Stationary;
+        if (PointerIsDown || PointerWentUp)
+            OnScreen.Add(new Finger(0, phase, PointerPixel));
     }
 
     static void Apply(Event input)

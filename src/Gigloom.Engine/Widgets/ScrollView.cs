@@ -10,6 +10,7 @@ public sealed class ScrollView : TouchArea
     float velocity;
     float draggedThisFrame;
     float? glidingTo;
+    float glideStrength = Springiness;
     bool isHeld;
 
     /// <param name="content">Its box says how far there is to scroll; its start is kept at the window's top or left.</param>
@@ -42,6 +43,10 @@ public sealed class ScrollView : TouchArea
         Move(Math.Clamp(offset, 0, MaxOffset));
     }
 
+    /// <summary>Springs there, as far as the content goes; the higher the strength, the sooner it arrives.</summary>
+    public void GlideTo(float offset, float strength = Springiness) =>
+        (velocity, glidingTo, glideStrength) = (0, Math.Clamp(offset, 0, MaxOffset), strength);
+
     /// <summary>Scrolls just far enough to show a widget of the content whole.</summary>
     public void Reveal(Widget widget)
     {
@@ -57,8 +62,8 @@ public sealed class ScrollView : TouchArea
 
     internal void Turn(float notches)
     {
-        velocity = 0;
-        glidingTo = Math.Clamp((glidingTo ?? Offset) - notches * UnitsPerNotch, 0, MaxOffset);
+        if (Interactable)
+            GlideTo((glidingTo ?? Offset) - notches * UnitsPerNotch);
     }
 
     protected override void OnStart() => PlaceContent();
@@ -66,7 +71,7 @@ public sealed class ScrollView : TouchArea
     protected override void OnLateUpdate()
     {
         var seconds = Math.Max(Clock.RealDelta, 0.001f);
-        var pull = 1 - MathF.Exp(-Springiness * seconds);
+        var pull = 1 - MathF.Exp(-(glidingTo is null ? Springiness : glideStrength) * seconds);
         if (isHeld)
         {
             velocity = float.Lerp(velocity, draggedThisFrame / seconds, 0.5f);

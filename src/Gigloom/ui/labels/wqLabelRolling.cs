@@ -1,0 +1,4 @@
+namespace Gigloom;
+
+/// <summary>Another name for <see cref="vkLabelRolling"/>.</summary>
+public sealed class wqLabelRolling : vkLabelRolling;
