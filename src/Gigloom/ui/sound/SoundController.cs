@@ -48,6 +48,9 @@ public sealed class SoundController : VK_Singleton<SoundController>
     public void EffectGetGold() => Effect("get_gold");
     public void EffectHeartSpineSound() => Effect("heart_appear");
 
+    /// <summary>The click of a control that may be set several times in one go; it sounds once.</summary>
+    public void EffectControl() => Effect("btn_main");
+
     /// <summary>A musician's own voice.</summary>
     public void SoundCharacerAppear(string appear) => instance.PlaySound(SoundType.character, appear, isLoop: false);
 
@@ -68,6 +71,17 @@ public sealed class SoundController : VK_Singleton<SoundController>
             instance.PlaySound(SoundType.effect, clip, isLoop: true);
         else
             instance.StopSound(SoundType.effect, clip);
+    }
+
+    /// <summary>What the character in a dialog says as it opens, awake or asleep.</summary>
+    public void PlayPopupEffect(PopupType type, bool active)
+    {
+        if (type == PopupType.SpeedUpPopup)
+            Effect(active ? "producer_action" : "producer_sleep");
+        else if (type != PopupType.SponsorPopup)
+            Journal.Info("Not setting sound Controller");
+        else if (!active)
+            Effect("voice_snoring");
     }
 
     /// <summary>Starts a team's stage music, unless it is on already.</summary>
