@@ -14,7 +14,7 @@ public static class Resources
         [typeof(string)] = ReadText,
         [typeof(AudioClip)] = AudioClip.Load,
         [typeof(Font)] = Font.Load,
-        [typeof(Picture)] = Sprites.Find,
+        [typeof(Picture)] = path => Sprites.Find(Path.GetFileName(path)),
         [typeof(SkeletonData)] = SkeletonData.Load,
     };
 

@@ -34,6 +34,13 @@ public sealed class WebRequest : IDisposable
 
     public string? Header(string name) => headers.GetValueOrDefault(name);
 
+    /// <summary>For a routine: ends when the transfer is done or, without that, when the time is up.</summary>
+    public Wait DoneOrAfter(TimeSpan patience)
+    {
+        var deadline = Clock.UtcNow + patience;
+        return Wait.Until(() => IsDone || Clock.UtcNow > deadline);
+    }
+
     /// <summary>Blocks the calling thread: not for use in a frame that the player waits for.</summary>
     public void WaitUntilDone() => transfer.Wait();
 
