@@ -22,6 +22,9 @@ public static class Journal
             Written?.Invoke(message);
     }
 
+    /// <summary>A milestone of the run, written whatever <see cref="Verbose"/> says.</summary>
+    public static void Note(string message) => Written?.Invoke(message);
+
     public static void Warn(string message) => Written?.Invoke($"warning: {message}");
 
     public static void Error(string message, Exception? exception = null)

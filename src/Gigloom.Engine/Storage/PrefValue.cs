@@ -2,10 +2,10 @@ using System.Globalization;
 
 namespace Gigloom.Engine;
 
-internal enum PrefKind { Int, Float, Text }
+enum PrefKind { Int, Float, Text }
 
 /// <summary>One stored value. A double holds every int and every float exactly.</summary>
-internal readonly record struct PrefValue(PrefKind Kind, double Number, string Text = "")
+readonly record struct PrefValue(PrefKind Kind, double Number, string Text = "")
 {
     public static PrefValue Parse(PrefKind kind, string text) =>
         kind == PrefKind.Text ? new(kind, 0, text) : new(kind, double.Parse(text, CultureInfo.InvariantCulture));

@@ -9,33 +9,33 @@ namespace Gigloom.Engine;
 /// </summary>
 public static class Prefs
 {
-    private static readonly Dictionary<string, PrefValue> s_values = [];
-    private static readonly Dictionary<string, PrefValue?> s_uncommitted = [];
-    private static readonly ConcurrentQueue<SaveTrouble> s_troubles = [];
-    private static SaveWriter? s_writer;
-    private static bool s_flushAsked;
+    static readonly Dictionary<string, PrefValue> Values = [];
+    static readonly Dictionary<string, PrefValue?> Uncommitted = [];
+    static readonly ConcurrentQueue<SaveTrouble> Troubles = [];
+    static SaveWriter? writer;
+    static bool flushAsked;
 
     /// <summary>The folder of the open store.</summary>
     public static string? Folder { get; private set; }
 
-    public static IEnumerable<string> Keys => s_values.Keys.Where(key => !key.StartsWith(Secrets.Prefix, StringComparison.Ordinal));
+    public static IEnumerable<string> Keys => Values.Keys.Where(key => !key.StartsWith(Secrets.Prefix, StringComparison.Ordinal));
 
     /// <summary>The oldest news that the player has not been told yet; <see cref="TroubleShown"/> moves on to the next.</summary>
-    public static SaveTrouble Trouble => s_troubles.TryPeek(out var trouble) ? trouble : SaveTrouble.None;
+    public static SaveTrouble Trouble => Troubles.TryPeek(out var trouble) ? trouble : SaveTrouble.None;
 
-    public static void TroubleShown() => s_troubles.TryDequeue(out _);
+    public static void TroubleShown() => Troubles.TryDequeue(out _);
 
     /// <summary>Replaces what is in memory with the save in <paramref name="folder"/>.</summary>
     /// <exception cref="IOException">Another instance has the folder, or the save is there but cannot be read.</exception>
     public static void Open(string folder)
     {
         Close();
-        s_values.Clear();
-        s_troubles.Clear();
-        var save = new SaveFolder(folder, s_troubles.Enqueue);
+        Values.Clear();
+        Troubles.Clear();
+        var save = new SaveFolder(folder, Troubles.Enqueue);
         foreach (var (key, value) in save.Values)
-            s_values[key] = value;
-        s_writer = new SaveWriter(save, s_troubles.Enqueue);
+            Values[key] = value;
+        writer = new SaveWriter(save, Troubles.Enqueue);
         Folder = folder;
     }
 
@@ -43,8 +43,8 @@ public static class Prefs
     public static bool Close()
     {
         Commit();
-        bool written = s_writer?.Finish() ?? true;
-        s_writer = null;
+        bool written = writer?.Finish() ?? true;
+        writer = null;
         Folder = null;
         return written;
     }
@@ -58,7 +58,7 @@ public static class Prefs
     public static string GetString(string key, string defaultValue = "") => Find(key, PrefKind.Text)?.Text ?? defaultValue;
 
     /// <summary>The value as text, whatever its type; null if there is none.</summary>
-    public static string? Describe(string key) => !s_values.TryGetValue(key, out var value) ? null
+    public static string? Describe(string key) => !Values.TryGetValue(key, out var value) ? null
         : value.Kind == PrefKind.Float ? FormattableString.Invariant($"{(float)value.Number}")
         : value.ToString();
 
@@ -68,43 +68,43 @@ public static class Prefs
 
     public static void SetString(string key, string? value) => Set(key, new(PrefKind.Text, 0, value ?? ""));
 
-    public static bool Has(string key) => s_values.ContainsKey(key);
+    public static bool Has(string key) => Values.ContainsKey(key);
 
     public static void Delete(string key)
     {
-        if (s_values.Remove(key))
-            s_uncommitted[key] = null;
+        if (Values.Remove(key))
+            Uncommitted[key] = null;
     }
 
     /// <summary>Deletes every preference and every secret.</summary>
     public static void DeleteAll()
     {
-        foreach (string key in s_values.Keys)
-            s_uncommitted[key] = null;
-        s_values.Clear();
+        foreach (string key in Values.Keys)
+            Uncommitted[key] = null;
+        Values.Clear();
     }
 
     /// <summary>Has this frame written without the usual short delay. It never splits the frame and never blocks.</summary>
-    public static void Flush() => s_flushAsked = true;
+    public static void Flush() => flushAsked = true;
 
     /// <summary>Ends a frame: hands its changes to the writing thread as one unit.</summary>
     public static void Commit()
     {
-        if (s_uncommitted.Count == 0 && !s_flushAsked)
+        if (Uncommitted.Count == 0 && !flushAsked)
             return;
-        s_writer?.Submit(s_uncommitted, hurry: s_flushAsked);
-        s_uncommitted.Clear();
-        s_flushAsked = false;
+        writer?.Submit(Uncommitted, hurry: flushAsked);
+        Uncommitted.Clear();
+        flushAsked = false;
     }
 
-    private static PrefValue? Find(string key, PrefKind kind) =>
-        s_values.TryGetValue(key, out var value) && value.Kind == kind ? value : null;
+    static PrefValue? Find(string key, PrefKind kind) =>
+        Values.TryGetValue(key, out var value) && value.Kind == kind ? value : null;
 
-    private static void Set(string key, PrefValue value)
+    static void Set(string key, PrefValue value)
     {
-        if (s_values.TryGetValue(key, out var old) && old == value)
+        if (Values.TryGetValue(key, out var old) && old == value)
             return;
-        s_values[key] = value;
-        s_uncommitted[key] = value;
+        Values[key] = value;
+        Uncommitted[key] = value;
     }
 }

@@ -8,11 +8,11 @@ namespace Gigloom.Engine;
 /// One SQLite file of preferences. Each row carries a digest, since SQLite's own check sees a broken structure but not a
 /// changed value. It uses the rollback journal, so that a save at rest is a single file and can be read on a read-only disk.
 /// </summary>
-internal sealed class SaveFile(string path)
+sealed class SaveFile(string path)
 {
-    private const int GenericError = 1;
-    private const int Corrupt = 11;
-    private const int NotADatabase = 26;
+    const int GenericError = 1;
+    const int Corrupt = 11;
+    const int NotADatabase = 26;
 
     public bool Exists => File.Exists(path);
 
@@ -68,7 +68,7 @@ internal sealed class SaveFile(string path)
         File.Move(draft, path, overwrite: true);
     }
 
-    private void SetAside()
+    void SetAside()
     {
         string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
         File.Move(path, aside);
@@ -76,7 +76,7 @@ internal sealed class SaveFile(string path)
             File.Move(JournalOf(path), JournalOf(aside), overwrite: true);
     }
 
-    private static Dictionary<string, PrefValue>? ReadVerified(string file)
+    static Dictionary<string, PrefValue>? ReadVerified(string file)
     {
         try
         {
@@ -106,7 +106,7 @@ internal sealed class SaveFile(string path)
         }
     }
 
-    private static void Write(SqliteConnection database, IEnumerable<string> keys, Dictionary<string, PrefValue> values)
+    static void Write(SqliteConnection database, IEnumerable<string> keys, Dictionary<string, PrefValue> values)
     {
         using var transaction = database.BeginTransaction();
         foreach (string key in keys)
@@ -130,7 +130,7 @@ internal sealed class SaveFile(string path)
         transaction.Commit();
     }
 
-    private static SqliteConnection Connect(string file, SqliteOpenMode mode)
+    static SqliteConnection Connect(string file, SqliteOpenMode mode)
     {
         var settings = new SqliteConnectionStringBuilder { DataSource = file, Mode = mode, Pooling = false, DefaultTimeout = 2 };
         var database = new SqliteConnection(settings.ToString());
@@ -138,11 +138,11 @@ internal sealed class SaveFile(string path)
         return database;
     }
 
-    private static long Digest(string key, long kind, string text) =>
+    static long Digest(string key, long kind, string text) =>
         BitConverter.ToInt64(SHA256.HashData(Encoding.UTF8.GetBytes($"{key}\n{kind}\n{text}")));
 
     // Our statements are fixed, so a generic error means that the table is not there, as in a file cut to nothing.
-    private static bool MeansDamage(SqliteException e) => e.SqliteErrorCode is GenericError or Corrupt or NotADatabase;
+    static bool MeansDamage(SqliteException e) => e.SqliteErrorCode is GenericError or Corrupt or NotADatabase;
 
-    private static string JournalOf(string file) => file + "-journal";
+    static string JournalOf(string file) => file + "-journal";
 }

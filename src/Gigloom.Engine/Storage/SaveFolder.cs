@@ -4,28 +4,28 @@ using Microsoft.Data.Sqlite;
 namespace Gigloom.Engine;
 
 /// <summary>The save, its last good copy and the lock that keeps a second instance out.</summary>
-internal sealed class SaveFolder : IDisposable
+sealed class SaveFolder : IDisposable
 {
-    private static readonly TimeSpan s_copyInterval = TimeSpan.FromSeconds(30);
+    static readonly TimeSpan CopyInterval = TimeSpan.FromSeconds(30);
 
-    private readonly string _folder;
-    private readonly SaveFile _save;
-    private readonly SaveFile _copy;
-    private readonly HashSet<string> _unwritten = [];
-    private readonly Stopwatch _sinceCopy = new();
-    private FileStream? _lock;
-    private bool _copyIsStale = true;
+    readonly string folder;
+    readonly SaveFile save;
+    readonly SaveFile copy;
+    readonly HashSet<string> unwritten = [];
+    readonly Stopwatch sinceCopy = new();
+    FileStream? lockFile;
+    bool copyIsStale = true;
 
     /// <exception cref="IOException">Another instance has the folder, or the save is there but cannot be read.</exception>
     public SaveFolder(string folder, Action<SaveTrouble> report)
     {
-        _folder = folder;
-        _save = new SaveFile(Path.Combine(folder, "save.db"));
-        _copy = new SaveFile(Path.Combine(folder, "save.backup.db"));
+        this.folder = folder;
+        save = new SaveFile(Path.Combine(folder, "save.db"));
+        copy = new SaveFile(Path.Combine(folder, "save.backup.db"));
         TakeLock();
         try
         {
-            Values = _save.Read() ?? Recover(report);
+            Values = save.Read() ?? Recover(report);
         }
         catch (SqliteException e)
         {
@@ -44,8 +44,8 @@ internal sealed class SaveFolder : IDisposable
             Values.Remove(key);
         else
             Values[key] = value.Value;
-        _unwritten.Add(key);
-        _copyIsStale = true;
+        unwritten.Add(key);
+        copyIsStale = true;
     }
 
     /// <summary>Writes what was staged. False if the disk refuses; it then stays staged.</summary>
@@ -53,46 +53,46 @@ internal sealed class SaveFolder : IDisposable
     {
         if (!Try(WriteSave))
             return false;
-        if (_copyIsStale && (refreshCopy || !_sinceCopy.IsRunning || _sinceCopy.Elapsed > s_copyInterval))
+        if (copyIsStale && (refreshCopy || !sinceCopy.IsRunning || sinceCopy.Elapsed > CopyInterval))
         {
-            _copyIsStale = !Try(() => _copy.Replace(Values));
-            _sinceCopy.Restart();
+            copyIsStale = !Try(() => copy.Replace(Values));
+            sinceCopy.Restart();
         }
         return true;
     }
 
-    public void Dispose() => _lock?.Dispose();
+    public void Dispose() => lockFile?.Dispose();
 
-    private Dictionary<string, PrefValue> Recover(Action<SaveTrouble> report)
+    Dictionary<string, PrefValue> Recover(Action<SaveTrouble> report)
     {
-        var values = _copy.Read();
+        var values = copy.Read();
         if (values is not null)
             report(SaveTrouble.Restored);
-        else if (_save.IsDamaged || _copy.IsDamaged)
+        else if (save.IsDamaged || copy.IsDamaged)
             report(SaveTrouble.Lost);
         return values ?? [];
     }
 
-    private void WriteSave()
+    void WriteSave()
     {
-        if (_lock is null)
+        if (lockFile is null)
             TakeLock();
-        if (_save.IsDamaged || !_save.Exists || (_unwritten.Count > 0 && !_save.TryUpdate(_unwritten, Values)))
-            _save.Replace(Values);
-        _unwritten.Clear();
+        if (save.IsDamaged || !save.Exists || (unwritten.Count > 0 && !save.TryUpdate(unwritten, Values)))
+            save.Replace(Values);
+        unwritten.Clear();
     }
 
-    private void TakeLock()
+    void TakeLock()
     {
-        string path = Path.Combine(_folder, "save.lock");
+        string path = Path.Combine(folder, "save.lock");
         try
         {
-            Directory.CreateDirectory(_folder);
-            _lock = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            Directory.CreateDirectory(folder);
+            lockFile = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException e) when (File.Exists(path))
         {
-            throw new IOException($"The game is already running with the saves in {_folder}.", e);
+            throw new IOException($"The game is already running with the saves in {folder}.", e);
         }
         catch (Exception e) when (IsDiskFailure(e))
         {
@@ -100,7 +100,7 @@ internal sealed class SaveFolder : IDisposable
         }
     }
 
-    private static bool Try(Action write)
+    static bool Try(Action write)
     {
         try
         {
@@ -113,5 +113,5 @@ internal sealed class SaveFolder : IDisposable
         }
     }
 
-    private static bool IsDiskFailure(Exception e) => e is IOException or UnauthorizedAccessException or SqliteException;
+    static bool IsDiskFailure(Exception e) => e is IOException or UnauthorizedAccessException or SqliteException;
 }

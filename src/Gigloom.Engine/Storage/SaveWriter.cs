@@ -1,72 +1,72 @@
 namespace Gigloom.Engine;
 
 /// <summary>The thread that writes committed frames, several to a transaction, and keeps trying while the disk refuses.</summary>
-internal sealed class SaveWriter
+sealed class SaveWriter
 {
-    private static readonly TimeSpan s_restAfterWriting = TimeSpan.FromSeconds(0.4);
-    private static readonly TimeSpan s_restAfterFailing = TimeSpan.FromSeconds(2);
+    static readonly TimeSpan RestAfterWriting = TimeSpan.FromSeconds(0.4);
+    static readonly TimeSpan RestAfterFailing = TimeSpan.FromSeconds(2);
 
-    private readonly SaveFolder _save;
-    private readonly Action<SaveTrouble> _report;
-    private readonly Dictionary<string, PrefValue?> _submitted = [];
-    private readonly AutoResetEvent _hurry = new(false);
-    private readonly Thread _thread;
-    private volatile bool _finishing;
-    private bool _failing;
+    readonly SaveFolder save;
+    readonly Action<SaveTrouble> report;
+    readonly Dictionary<string, PrefValue?> submitted = [];
+    readonly AutoResetEvent wakeUp = new(false);
+    readonly Thread thread;
+    volatile bool finishing;
+    bool failing;
 
     public SaveWriter(SaveFolder save, Action<SaveTrouble> report)
     {
-        _save = save;
-        _report = report;
-        _thread = new Thread(Work) { Name = "Save writer", IsBackground = true };
-        _thread.Start();
+        this.save = save;
+        this.report = report;
+        thread = new Thread(Work) { Name = "Save writer", IsBackground = true };
+        thread.Start();
     }
 
     /// <summary>Takes one frame's changes; null stands for a deleted key.</summary>
     public void Submit(Dictionary<string, PrefValue?> frame, bool hurry)
     {
-        lock (_submitted)
+        lock (submitted)
         {
             foreach (var (key, value) in frame)
-                _submitted[key] = value;
+                submitted[key] = value;
         }
         if (hurry)
-            _hurry.Set();
+            wakeUp.Set();
     }
 
     /// <summary>Writes what is left and ends the thread. False if the disk refused it.</summary>
     public bool Finish()
     {
-        _finishing = true;
-        _hurry.Set();
-        _thread.Join();
-        _hurry.Dispose();
-        _save.Dispose();
-        return !_failing;
+        finishing = true;
+        wakeUp.Set();
+        thread.Join();
+        wakeUp.Dispose();
+        save.Dispose();
+        return !failing;
     }
 
-    private void Work()
+    void Work()
     {
-        while (!_finishing)
+        while (!finishing)
         {
             Write(last: false);
-            _hurry.WaitOne(_failing ? s_restAfterFailing : s_restAfterWriting);
+            wakeUp.WaitOne(failing ? RestAfterFailing : RestAfterWriting);
         }
         Write(last: true);
     }
 
-    private void Write(bool last)
+    void Write(bool last)
     {
-        lock (_submitted)
+        lock (submitted)
         {
-            foreach (var (key, value) in _submitted)
-                _save.Stage(key, value);
-            _submitted.Clear();
+            foreach (var (key, value) in submitted)
+                save.Stage(key, value);
+            submitted.Clear();
         }
 
-        bool failed = !_save.TryWrite(refreshCopy: last);
-        if (failed != _failing)
-            _report(failed ? SaveTrouble.CannotWrite : SaveTrouble.WritingAgain);
-        _failing = failed;
+        bool failed = !save.TryWrite(refreshCopy: last);
+        if (failed != failing)
+            report(failed ? SaveTrouble.CannotWrite : SaveTrouble.WritingAgain);
+        failing = failed;
     }
 }

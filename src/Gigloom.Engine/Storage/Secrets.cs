@@ -12,7 +12,7 @@ public static class Secrets
     internal const string Prefix = "secret:";
 
     // Made on first use: it takes a tenth of a second.
-    private static IDataProtectionProvider? s_provider;
+    static IDataProtectionProvider? provider;
 
     /// <summary>The secret, or the default if there is none or its key is gone (as in a save copied from elsewhere).</summary>
     public static string Get(string key, string defaultValue = "")
@@ -35,9 +35,9 @@ public static class Secrets
 
     public static void Delete(string key) => Prefs.Delete(Prefix + key);
 
-    private static IDataProtector Protector(string key) => (s_provider ??= CreateProvider()).CreateProtector(key);
+    static IDataProtector Protector(string key) => (provider ??= CreateProvider()).CreateProtector(key);
 
-    private static IDataProtectionProvider CreateProvider()
+    static IDataProtectionProvider CreateProvider()
     {
         if (Prefs.Folder is null)
             return new EphemeralDataProtectionProvider();

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Gigloom.Tests;
 
 /// <summary>A child process that saves frame after frame until it is killed.</summary>
-internal static class EndlessSaver
+static class EndlessSaver
 {
     public const string Argument = "--save-endlessly";
 

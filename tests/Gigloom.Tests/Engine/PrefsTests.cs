@@ -4,11 +4,11 @@ namespace Gigloom.Tests;
 
 public sealed class PrefsTests : IDisposable
 {
-    private readonly TemporaryFolder _folder = new();
+    readonly TemporaryFolder folder = new();
 
-    private string SavePath => _folder.File("save.db");
+    string SavePath => folder.File("save.db");
 
-    public void Dispose() => _folder.Dispose();
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void Values_and_deletions_survive_a_restart()
@@ -64,13 +64,13 @@ public sealed class PrefsTests : IDisposable
     {
         File.WriteAllText(SavePath + ".damaged-1", "an earlier accident");
         File.WriteAllText(SavePath, "not a save");
-        File.WriteAllText(_folder.File("save.backup.db"), "nor this");
+        File.WriteAllText(folder.File("save.backup.db"), "nor this");
 
         WithStore(() => Assert.Equal(SaveTrouble.Lost, Prefs.Trouble));
 
         Assert.Equal(
             ["an earlier accident", "nor this", "not a save"],
-            Directory.GetFiles(_folder.Path, "*.damaged-*").Select(File.ReadAllText).Order());
+            Directory.GetFiles(folder.Path, "*.damaged-*").Select(File.ReadAllText).Order());
     }
 
     [Fact]
@@ -97,8 +97,8 @@ public sealed class PrefsTests : IDisposable
     [Fact]
     public void Play_goes_on_in_a_folder_that_cannot_be_made() => FreshContext.Run(() =>
     {
-        File.WriteAllText(_folder.File("a file"), "");
-        Prefs.Open(_folder.File("a file/saves"));
+        File.WriteAllText(folder.File("a file"), "");
+        Prefs.Open(folder.File("a file/saves"));
         Secrets.Set("token", "abc");
 
         Assert.Equal("abc", Secrets.Get("token"));
@@ -128,7 +128,7 @@ public sealed class PrefsTests : IDisposable
         int lastFrame = 0;
         for (int kill = 0; kill < 20; kill++)
         {
-            using (var child = EndlessSaver.Start(_folder.Path))
+            using (var child = EndlessSaver.Start(folder.Path))
             {
                 Assert.Equal("saving", child.StandardOutput.ReadLine());
                 Thread.Sleep(random.Next(100));
@@ -148,9 +148,9 @@ public sealed class PrefsTests : IDisposable
         Assert.True(lastFrame > 20);
     }
 
-    private void WithStore(Action body) => FreshContext.Run(() =>
+    void WithStore(Action body) => FreshContext.Run(() =>
     {
-        Prefs.Open(_folder.Path);
+        Prefs.Open(folder.Path);
         body();
         Assert.True(Prefs.Close());
     });

@@ -14,12 +14,12 @@ namespace Gigloom.Playtest;
 /// </remarks>
 public sealed class FreshContext : AssemblyLoadContext
 {
-    private const BindingFlags Declared =
+    const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
 
-    private FreshContext() : base("A fresh game", isCollectible: true)
+    FreshContext() : base("A fresh game", isCollectible: true)
     {
     }
 
@@ -40,9 +40,9 @@ public sealed class FreshContext : AssemblyLoadContext
     protected override Assembly? Load(AssemblyName name) =>
         IsOurs(name.Name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
 
-    private static bool IsOurs(string? assembly) => assembly?.StartsWith("Gigloom", StringComparison.Ordinal) ?? false;
+    static bool IsOurs(string? assembly) => assembly?.StartsWith("Gigloom", StringComparison.Ordinal) ?? false;
 
-    private Type Twin(Type type) => type switch
+    Type Twin(Type type) => type switch
     {
         { IsSZArray: true } => Twin(type.GetElementType()!).MakeArrayType(),
         { IsConstructedGenericType: true } => Twin(type.GetGenericTypeDefinition()).MakeGenericType(Twins(type.GenericTypeArguments)),
@@ -50,31 +50,31 @@ public sealed class FreshContext : AssemblyLoadContext
         _ => type,
     };
 
-    private Type[] Twins(Type[] types) => Array.ConvertAll(types, Twin);
+    Type[] Twins(Type[] types) => Array.ConvertAll(types, Twin);
 
-    private MethodInfo Twin(MethodInfo method)
+    MethodInfo Twin(MethodInfo method)
     {
         var twin = Twin(method.DeclaringType!).GetMethods(Declared | BindingFlags.Static)
             .First(candidate => candidate.MetadataToken == method.MetadataToken);
         return method.IsGenericMethod ? twin.MakeGenericMethod(Twins(method.GetGenericArguments())) : twin;
     }
 
-    private bool IsShared(object? value) =>
+    bool IsShared(object? value) =>
         value is null || (value is not (Delegate or Type) && !value.GetType().IsCollectible && Twin(value.GetType()) == value.GetType());
 
-    private object? Copy(object? value) => value switch
+    object? Copy(object? value) => value switch
     {
         _ when IsShared(value) => value,
         Type type => Twin(type),
         Delegate calls => Delegate.Combine(Array.ConvertAll(calls.GetInvocationList(), CopyCall)),
         Enum => Enum.ToObject(Twin(value.GetType()), value),
         Array array => CopyArray(array),
-        _ => _copies.GetValueOrDefault(value!) ?? CopyObject(value!),
+        _ => copies.GetValueOrDefault(value!) ?? CopyObject(value!),
     };
 
-    private Delegate CopyCall(Delegate call) => Twin(call.Method).CreateDelegate(Twin(call.GetType()), Copy(call.Target));
+    Delegate CopyCall(Delegate call) => Twin(call.Method).CreateDelegate(Twin(call.GetType()), Copy(call.Target));
 
-    private Array CopyArray(Array array)
+    Array CopyArray(Array array)
     {
         var copy = Array.CreateInstanceFromArrayType(Twin(array.GetType()), array.Length);
         for (int i = 0; i < array.Length; i++)
@@ -82,17 +82,17 @@ public sealed class FreshContext : AssemblyLoadContext
         return copy;
     }
 
-    private object CopyObject(object original)
+    object CopyObject(object original)
     {
-        object copy = _copies[original] = RuntimeHelpers.GetUninitializedObject(Twin(original.GetType()));
+        object copy = copies[original] = RuntimeHelpers.GetUninitializedObject(Twin(original.GetType()));
         foreach (var (field, twin) in FieldPairs(original, copy))
             twin.SetValue(copy, Copy(field.GetValue(original)));
         return copy;
     }
 
-    private void CopyBack()
+    void CopyBack()
     {
-        foreach (var (original, copy) in _copies)
+        foreach (var (original, copy) in copies)
         {
             foreach (var (field, twin) in FieldPairs(original, copy))
             {
@@ -100,10 +100,10 @@ public sealed class FreshContext : AssemblyLoadContext
                     field.SetValue(original, value);
             }
         }
-        _copies.Clear();
+        copies.Clear();
     }
 
-    private static IEnumerable<(FieldInfo Original, FieldInfo Twin)> FieldPairs(object original, object copy)
+    static IEnumerable<(FieldInfo Original, FieldInfo Twin)> FieldPairs(object original, object copy)
     {
         for (Type? type = original.GetType(), twin = copy.GetType(); type is not null; type = type.BaseType, twin = twin!.BaseType)
         {

@@ -20,8 +20,9 @@ partial class UIManager
             Journal.Info("Delete playerpref");
             Prefs.DeleteAll();
         }
-        else
+        else if (!App.IsPaused)
         {
+            // A game closed while minimised was left when it was minimised, and earns its offline reward from then.
             SavePlayTimes();
         }
     }

@@ -1,0 +1,66 @@
+using System.Runtime.InteropServices;
+
+namespace Gigloom.Desktop;
+
+/// <summary>One run of the game on a desktop, from opening the save to closing it.</summary>
+static class DesktopHost
+{
+    /// <summary>Answers the process's exit code.</summary>
+    public static int Play(string dataFolder)
+    {
+        string content;
+        try
+        {
+            content = ContentFolder.Find();
+            Prefs.Open(dataFolder);
+        }
+        catch (IOException trouble)
+        {
+            return Fail(trouble.Message);
+        }
+
+        using var log = new LogFile(dataFolder);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, AskToQuit);
+        var exitCode = 0;
+        try
+        {
+            using var window = new MainWindow(() => Launch(content, dataFolder));
+            window.Run();
+        }
+        catch (Exception trouble) when (App.Options is null)
+        {
+            Journal.Warn($"No window: {trouble}");
+            var reason = trouble.GetBaseException().Message.ReplaceLineEndings(" ");
+            exitCode = Fail($"Gigloom cannot open its window. It needs a display with OpenGL ({reason}).");
+        }
+        finally
+        {
+            if (!Prefs.Close())
+                exitCode = Fail($"The last progress could not be saved: {dataFolder} is full or read-only.");
+        }
+        return exitCode;
+    }
+
+    static void Launch(string content, string dataFolder)
+    {
+        Services.Provide<IClipboard>(new SdlClipboard());
+        Services.Provide<ILinkOpener>(new LinkOpener());
+        Services.Provide<INetwork>(new Network());
+        GigloomGame.Launch(new AppOptions(content, dataFolder) { Language = Sdl.GetPreferredLanguage() ?? "en" });
+    }
+
+    // A second signal ends the process at once, in case it hangs.
+    static void AskToQuit(PosixSignalContext signal)
+    {
+        signal.Cancel = !App.WantsToQuit;
+        App.RequestQuit();
+    }
+
+    static int Fail(string message)
+    {
+        Console.Error.WriteLine(message);
+        return 1;
+    }
+}

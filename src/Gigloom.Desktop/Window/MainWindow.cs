@@ -1,0 +1,148 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+
+namespace Gigloom.Desktop;
+
+/// <summary>The window and its loop. MonoGame supplies the GL context and the sound card; Skia does all the drawing.</summary>
+sealed class MainWindow : Game
+{
+    const float ShareOfMonitor = 0.88f;
+    const int IconSize = 128;
+    const int FrameRateWhileMinimised = 10;
+
+    readonly Action launch;
+    readonly Stopwatch sinceFrame = new();
+    SkiaScreen screen = null!;
+    WindowEvents events = null!;
+    SoundCard? soundCard;
+    bool keepsScreenAwake;
+
+    static MainWindow()
+    {
+        // Left to itself, SDL answers a missing display by running off screen.
+        if (OperatingSystem.IsLinux())
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11,wayland");
+        Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
+        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        Sdl.SetHint("SDL_VIDEO_ALLOW_SCREENSAVER", "1");
+        Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
+    }
+
+    /// <param name="launch">Starts the game, once there is a window to show it in.</param>
+    public MainWindow(Action launch)
+    {
+        this.launch = launch;
+        var monitor = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        var scale = Screen.ScaleIn(monitor.Width, monitor.Height) * ShareOfMonitor;
+        _ = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = (int)(Screen.Width * scale),
+            PreferredBackBufferHeight = (int)(Screen.Height * scale),
+            PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
+        };
+        Window.Title = "Gigloom";
+        Window.AllowUserResizing = true;
+        IsMouseVisible = true;
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        screen = new SkiaScreen();
+        events = new WindowEvents(Window.Handle);
+        soundCard = SoundCard.Open();
+        if (soundCard is not null)
+            Engine.Services.Provide<IAudioDevice>(soundCard);
+        launch();
+        Sdl.SetWindowMinimumSize(Window.Handle, Screen.Width / 4, Screen.Height / 4);
+        ShowIcon();
+        sinceFrame.Start();
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (App.WantsToQuit)
+        {
+            Exit();
+            return;
+        }
+
+        FollowMinimising();
+        var seconds = (float)sinceFrame.Elapsed.TotalSeconds;
+        sinceFrame.Restart();
+        if (App.IsPaused)
+            return;
+
+        App.Frame(seconds);
+        soundCard?.Update();
+        FollowSleepTimeout();
+    }
+
+    protected override bool BeginDraw()
+    {
+        if (!App.IsPaused)
+            return base.BeginDraw();
+        RestOfFrame(FrameRateWhileMinimised);
+        return false;
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        Sdl.GetDrawableSize(Window.Handle, out var width, out var height);
+        App.Draw(screen.Begin(width, height), width, height);
+        screen.End();
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        RestOfFrame(IsActive ? App.TargetFrameRate : App.TargetFrameRate / 2);
+    }
+
+    protected override void EndRun()
+    {
+        App.Quit();
+        events.Dispose();
+        soundCard?.Dispose();
+        screen.Dispose();
+    }
+
+    // The sleep is rounded down, so that where the monitor paces the frames it is the monitor that decides.
+    void RestOfFrame(int frameRate) => Thread.Sleep((int)Math.Max(0, 1000.0 / frameRate - sinceFrame.Elapsed.TotalMilliseconds));
+
+    void FollowMinimising()
+    {
+        if (events.IsMinimised == App.IsPaused)
+            return;
+        soundCard?.Pause(events.IsMinimised);
+        App.Pause(events.IsMinimised);
+        Journal.Note(App.IsPaused ? "Paused." : "Resumed.");
+    }
+
+    void FollowSleepTimeout()
+    {
+        if (keepsScreenAwake == (Screen.SleepTimeout is null))
+            return;
+        keepsScreenAwake = !keepsScreenAwake;
+        if (keepsScreenAwake)
+            Sdl.DisableScreenSaver();
+        else
+            Sdl.EnableScreenSaver();
+    }
+
+    void ShowIcon()
+    {
+        var icon = Sprites.Find("app_icon")!;
+        using var surface = SKSurface.Create(new SKImageInfo(IconSize, IconSize));
+        surface.Canvas.Scale(IconSize / icon.Size.X);
+        surface.Canvas.Translate(-icon.Bounds.Left, -icon.Bounds.Top);
+        icon.Paint(surface.Canvas);
+        using var pixels = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        surface.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+        Sdl.SetWindowIcon(Window.Handle, pixels.GetPixels(), IconSize);
+    }
+}
