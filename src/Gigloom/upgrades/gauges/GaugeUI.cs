@@ -116,13 +116,13 @@ public sealed partial class GaugeUI : Component
     protected override void OnEnable()
     {
         // WIRE ProfileUI: ProfileUI.OnGaugeFill += ProfileSetting;
-        // WIRE UpgradeSection: UpgradeSection.OnArtistEnchant += EnchantArtistSetting;
+        UpgradeSection.OnArtistEnchant += EnchantArtistSetting;
     }
 
     protected override void OnDisable()
     {
         // WIRE ProfileUI: ProfileUI.OnGaugeFill -= ProfileSetting;
-        // WIRE UpgradeSection: UpgradeSection.OnArtistEnchant -= EnchantArtistSetting;
+        UpgradeSection.OnArtistEnchant -= EnchantArtistSetting;
     }
 
     static string Percent(float share) => $"{share * 100:0.#}%";

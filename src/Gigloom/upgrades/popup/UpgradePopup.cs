@@ -1,0 +1,31 @@
+namespace Gigloom;
+
+/// <summary>The dialog of all permanent upgrades, in four tabs.</summary>
+public sealed partial class UpgradePopup : PopupUI
+{
+    const int TutorialStep = 10;
+
+    public TabType Type = TabType.Upgrade;
+
+    SceneObject[] TabScreen = [];
+    int clicknum = -1;
+
+    public override void SetData(PopupData? popupData)
+    {
+        // WIRE TutorialManager: if (!TutorialManager.HasInstance || TutorialManager.Instance.SelectTutorial is not { ID: TutorialStep, IsComplete: false }) return;
+        // WIRE TutorialManager: TutorialManager.Instance.PopupActive(LowDepth, true);
+        // WIRE TutorialManager: onDestoryCallback = () => { if (TutorialManager.HasInstance) TutorialManager.Instance.StageActive(); };
+    }
+
+    /// <summary>Swaps whole tab screens. The tab strip does not need it: each screen follows the strip by itself.</summary>
+    public void Click_tab(TabType type, int num)
+    {
+        if (type != Type || num == clicknum)
+            return;
+
+        if (clicknum >= 0)
+            TabScreen[clicknum].Active = false;
+        clicknum = num;
+        TabScreen[num].Active = true;
+    }
+}

@@ -1,0 +1,33 @@
+namespace Gigloom;
+
+partial class SpeedUpPopup
+{
+    [PopupTemplate(PopupType.SpeedUpPopup)]
+    internal static SceneObject Template() => Dialog<SpeedUpPopup>("SpeedUpPopup_Title", popup =>
+    [
+        Showcase(290,
+            Following("Effects/speed_back", SpineController.Name.SpeedBack).Scaled(1.7f),
+            Following("Staff/producer", SpineController.Name.Producer).At(0, -124),
+            Icon("nav_speed_up", 84).At(-196, -70).Bobbing(),
+            Caption(size: 58).Reading("x2").Tinted(Palette.Gold).At(186, 52).Rotated(-8)),
+        Body("SpeedUpPopupDes_1", 27),
+        Box(DialogWidth, 52,
+            popup.m_gaugeSprite = Bar(Palette.Blue, DialogWidth - 30, 44).At(15, 0),
+            Icon("ui_clock", 56).From(-DialogWidth / 2, 0),
+            Countdown(Amount(28), out popup.m_timerUI).At(15, 0)),
+        Box(DialogWidth, 56,
+            Note().Reading(LangPack.Format("SpeedUpPopupDes_2", ConfigTable.SpeedUpTimeRange.Min(), ConfigTable.SpeedUpTimeRange.Max()))
+                .Wrapping(376, 56).From(-DialogWidth / 2, 0),
+            Secondary("Common_Odds", popup.Click_Table, 150, 54).At(DialogWidth / 2 - 75, 0)),
+        Buttons(
+            Video("Common_WatchVideo", popup.onClickAD, 260),
+            popup.priceButton = Price(DiamondIcon, popup.onClickCash, width: 260).With(new WalletWatcher(popup.ShowPrice))),
+    ], Palette.Blue);
+
+    /// <summary>Counts in minutes and seconds, a full hour as 60:00.</summary>
+    internal static Label Countdown(Label label, out TimerUI timer) =>
+        label.With(timer = new TimerUI { m_timerLabel = label, m_textType = TimerUI.TextType.TotalMMSS });
+
+    static Skeleton Following(string path, SpineController.Name role) =>
+        new Skeleton(path) { UseRealTime = true }.With(new SpineController { SpineName = role });
+}

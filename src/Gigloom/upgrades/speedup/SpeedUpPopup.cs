@@ -1,0 +1,125 @@
+namespace Gigloom;
+
+/// <summary>Sells a random stretch of double tempo, for a video or for diamonds, and shows how much is left.</summary>
+public sealed partial class SpeedUpPopup : PopupUI
+{
+    public delegate void EventHandler(bool active);
+
+    public delegate void DelayTimerHandler();
+
+    const int Placement = (int)AdvertisementType.SpeedUP;
+
+    PriceButton priceButton = null!;
+    ProgressBar m_gaugeSprite = null!;
+    TimerUI m_timerUI = null!;
+
+    /// <summary>A purchase in this dialog started the speed-up, which is celebrated when it closes.</summary>
+    bool m_isActive;
+
+    /// <summary>Raised by every refresh, with whether the speed-up runs.</summary>
+    public static event EventHandler? OnSpeedUp;
+
+    /// <summary>Makes every <see cref="ButtonDelayTimer"/> lock its button. Nothing raises it.</summary>
+    public static DelayTimerHandler? OnDelay { get; set; }
+
+    public override void SetData(PopupData? popupData)
+    {
+        m_timerUI.m_finishedCallback = Refresh;
+        m_timerUI.ChangeTimerCallback = ShowGauge;
+        Refresh();
+    }
+
+    public override void Refresh()
+    {
+        if (IsDestroyed)
+            return;
+
+        var user = GLUser.Instance;
+        var active = user.isSpeedUp();
+        playSoundSpeed();
+        // WIRE GameLayer: GameLayer.Instance.IsSpeedUp = active;
+        OnSpeedUp?.Invoke(active);
+
+        ShowGauge(active ? (float)(user.SpeedUpEndTime - Clock.Now).TotalSeconds : 0);
+        if (active)
+        {
+            m_timerUI.Restart(user.SpeedUpEndTime);
+        }
+        else
+        {
+            m_timerUI.stopTimer();
+            m_timerUI.SetValue("00:00");
+        }
+    }
+
+    public override void HideUI()
+    {
+        base.HideUI();
+        // WIRE OnceUIManager: if (m_isActive) OnceUIManager.Instance.SpeedUpSpineAnimation(nameof(PopupType.SpeedUpPopup));
+    }
+
+    public void onClickAD()
+    {
+        SoundController.Instance.EffectMainBTN();
+        // WIRE AdvertisementManager: if (HasRoom()) AdvertisementManager.Instance.ShowRewardBasedVideo(Placement, OnVideoEnded, true);
+    }
+
+    public void onClickCash()
+    {
+        SoundController.Instance.EffectMainBTN();
+        if (!HasRoom() || !Payment.TryPay(WealthType.Dia, Config.SPEED_UP_CASH_PRICE, afterShop: Refresh))
+            return;
+
+        Grant();
+        // WIRE AdvertisementManager: AdvertisementManager.Instance.ShowRewardBasedVideo(Placement, null, false);
+    }
+
+    public void Click_Table()
+    {
+        SoundController.Instance.EffectMainBTN();
+        // WIRE ProbabilityData: GameUI.Instance.PopupProbabilityTable(ProbabilityName.SpeedUp, [new ProbabilityData(ColumnType.Time, ConfigTable.SpeedUpTimeRange, ConfigTable.SpeedUpTimeRates)]);
+    }
+
+    public void FinishedGaugeAnimation() => Refresh();
+
+    public void ShowCurrentData() => Refresh();
+
+    public void playSoundSpeed() => SoundController.Instance.PlayPopupEffect(PopupType.SpeedUpPopup, GLUser.Instance.isSpeedUp());
+
+    /// <summary>Does nothing: a purchase opens the dialog with its amount by itself.</summary>
+    public void CreteSpeedUPValueInfopopup() { }
+
+    // Asked before anything is paid or watched. There is no room only after the clock was set back.
+    static bool HasRoom()
+    {
+        if (!GLUser.Instance.CanAddSpeedUpTime)
+            AlertScreenManager.Tell("SpeedUpPopup_Full");
+        return GLUser.Instance.CanAddSpeedUpTime;
+    }
+
+    void OnVideoEnded(bool watched)
+    {
+        Journal.Info("Finish ad");
+        if (watched && Grant())
+            RecordManager.Instance.Add(RecordType.WatchAD, 1);
+    }
+
+    bool Grant()
+    {
+        var user = GLUser.Instance;
+        var wasRunning = user.isSpeedUp();
+        if (!user.AddSpeedUpTime(user.SpeedUpGetValue(), out var time))
+            return false;
+
+        // WIRE GameUI: GameUI.Instance.PopupSpeedUpValueInfo(time);
+        Refresh();
+        m_isActive |= !wasRunning;
+        QuestManager.Instance.AddQuestValue(QuestType.SpeedUpPurchase, 1);
+        AchievementManager.Instance.AddAchievementValue(AchievementType.SpeedUpPurchase, 1);
+        return true;
+    }
+
+    void ShowGauge(float secondsLeft) => m_gaugeSprite.Value = secondsLeft / (Config.SPEED_UP_SEC_VALUE * Config.MAX_SPEED_UP_COUNT);
+
+    void ShowPrice() => priceButton.Show(Config.SPEED_UP_CASH_PRICE, Wealth.Instance.Diamond >= Config.SPEED_UP_CASH_PRICE);
+}

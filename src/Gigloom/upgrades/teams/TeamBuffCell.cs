@@ -1,0 +1,33 @@
+namespace Gigloom;
+
+/// <summary>One active team buff on the main screen.</summary>
+public sealed class TeamBuffCell : Component
+{
+    const string Defaultstring = "[8CFC41]+";
+    const string Percent = "[-]%";
+
+    Sprite mSprite = null!;
+    Label mValue = null!;
+
+    /// <param name="active">The buff has only just come on, which is announced.</param>
+    public void SettingBuff(string spriteName, float value, string teamName, bool active)
+    {
+        mSprite.SpriteName = spriteName;
+        mValue.Text = $"{Defaultstring}{value * 100:#0}{Percent}";
+        Object.Active = true;
+        if (!active)
+            return;
+
+        // WIRE OnceUIManager: OnceUIManager.Instance.TeamBuffSpine(teamName);
+        SoundController.Instance.EffectTeamBuff();
+    }
+
+    public void DeActive() => Object.Active = false;
+
+    internal static TeamBuffCell Template(Action tapped) => new TeamBuffCell().Hidden().With(new Button(104, 44, tapped)).Built(cell =>
+    [
+        new Plate(Styles.Pill(Palette.Night.WithAlpha(0.85f)), 92, 30).At(6, 0),
+        cell.mSprite = Icon(size: 44).At(-30, 0),
+        cell.mValue = Plain(size: 17).Within(56).At(20, 0),
+    ]);
+}

@@ -1,0 +1,37 @@
+namespace Gigloom;
+
+/// <summary>The main screen's row of the team buffs that are on.</summary>
+public sealed class TeamBuffState : Component
+{
+    TeamBuffCell[] teamBuffCells = [];
+    List<TeamBuff> m_ListBuffcells = [];
+
+    /// <param name="tapped">Explains the buffs.</param>
+    public static TeamBuffState Template(Action tapped) => new TeamBuffState().Built(state =>
+    [
+        Row(4, state.teamBuffCells = Times(TeamTable.Datas.Count, _ => TeamBuffCell.Template(tapped))),
+    ]);
+
+    public void SettingBuffStateIcon()
+    {
+        var active = TeamBuffManager.Instance.GetActiveTeamBuffs();
+        foreach (var (i, cell) in teamBuffCells.Index())
+        {
+            if (active.ElementAtOrDefault(i) is { TeamData: var team } buff)
+                cell.SettingBuff(team.BuffIconFileName, buff.TotalValue, team.name_eng?.ToLowerInvariant() ?? "", !m_ListBuffcells.Contains(buff));
+            else
+                cell.DeActive();
+        }
+        m_ListBuffcells = active;
+    }
+
+    protected override void OnEnable()
+    {
+        // WIRE GameLayer: GameLayer.OnTeamBuffIcon += SettingBuffStateIcon;
+    }
+
+    protected override void OnDisable()
+    {
+        // WIRE GameLayer: GameLayer.OnTeamBuffIcon -= SettingBuffStateIcon;
+    }
+}
