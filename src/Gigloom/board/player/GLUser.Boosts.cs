@@ -9,7 +9,12 @@ partial class GLUser
     /// <summary>What it reports when more than the cap was already left, as after the clock was set back.</summary>
     public const int SpeedUpRefused = -2;
 
+    public const int MaxSpeedUpSeconds = Config.SPEED_UP_SEC_VALUE * Config.MAX_SPEED_UP_COUNT;
+
     public DateTime SpeedUpEndTime { get; private set; }
+
+    /// <summary>Whether <see cref="AddSpeedUpTime"/> would succeed. Ask before taking the player's diamonds.</summary>
+    public bool CanAddSpeedUpTime => SpeedUpEndTime <= Clock.Now.AddSeconds(MaxSpeedUpSeconds);
 
     /// <summary>Until when the speed-up button stays locked after a use.</summary>
     public DateTime SpeedUpDealyTime { get; private set; }
@@ -34,8 +39,8 @@ partial class GLUser
     public bool AddSpeedUpTime(int sec, out int time)
     {
         var now = Clock.Now;
-        var cap = now.AddSeconds(Config.SPEED_UP_SEC_VALUE * Config.MAX_SPEED_UP_COUNT);
-        if (SpeedUpEndTime > cap)
+        var cap = now.AddSeconds(MaxSpeedUpSeconds);
+        if (!CanAddSpeedUpTime)
         {
             time = SpeedUpRefused;
             Journal.Warn("Time is wrong value");

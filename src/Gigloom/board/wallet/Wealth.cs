@@ -24,6 +24,10 @@ public sealed class Wealth : Nullable
 
     public long GetStageStick(int id) => m_stageStick.GetValueOrDefault(id);
 
+    /// <param name="team">Whose sticks; the other currencies belong to no team.</param>
+    public long Balance(WealthType type, int team = 0) =>
+        type switch { WealthType.Gold => Gold, WealthType.Dia => Diamond, WealthType.Stick => GetStageStick(team), _ => 0 };
+
     public void AddGold(long v)
     {
         Gold += v;

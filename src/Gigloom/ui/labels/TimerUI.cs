@@ -3,7 +3,8 @@ namespace Gigloom;
 /// <summary>Counts a remaining time down in a label. To count again: <see cref="stopTimer"/>, <see cref="Reset"/>, then start.</summary>
 public class TimerUI : TKBehaviour
 {
-    public enum TextType { HHMMSS, HHMM, MMSS, SS }
+    /// <summary>MMSS shows the minutes within the hour; TotalMMSS goes on to 60:00 and beyond.</summary>
+    public enum TextType { HHMMSS, HHMM, MMSS, SS, TotalMMSS }
 
     public enum Type { EndDateTime, None }
 
@@ -147,6 +148,7 @@ public class TimerUI : TKBehaviour
             TextType.HHMMSS => string.Format(Layout("{0:D2}:{1:D2}:{2:D2}"), hours, minutes, seconds),
             TextType.HHMM => string.Format(Layout("{0:D2} : {1:D2}"), hours, minutes),
             TextType.MMSS => string.Format(Layout("{0:D2}:{1:D2}"), minutes, seconds),
+            TextType.TotalMMSS => string.Format(Layout("{0:D2}:{1:D2}"), total / 60, seconds),
             _ => string.Format(Layout("{0}"), seconds),
         };
     }

@@ -8,6 +8,6 @@ public static class UpgradeEffect
     public static void Play(Skeleton? sparkle)
     {
         SoundController.Instance.UpgradeBtnSound();
-        SpineEffectManager.PlayEffectEnable(sparkle);
+        SpineEffectManager.Instance.PlayEffectEnable(sparkle);
     }
 }

@@ -121,7 +121,7 @@ public sealed partial class UpgradeSection(UpgradeSetctionType type) : TabSectio
         artistBadge?.Color = tint;
         if (figure is not null && MusicianTable.GetData(data.MusicianID) is { } musician)
         {
-            (figure.Data, figure.Skin) = (SpineEffectManager.GetMusicianSpineData(musician), musician.Skin);
+            (figure.Data, figure.Skin) = (SpineEffectManager.Instance.GetMusicianSpineData(musician), musician.Skin);
             figure.Rebuild();
             figure.Color = tint;
             figure.Play("action_1", loop: true);

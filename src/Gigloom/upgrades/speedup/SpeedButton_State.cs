@@ -37,7 +37,7 @@ public sealed class SpeedButton_State : Component
         else if (isOffSpine)
         {
             SoundController.Instance.EffectSpeedUpOff();
-            SpineEffectManager.PlayEffectOnce(OffSpineObj);
+            SpineEffectManager.Instance.PlayEffectOnce(OffSpineObj);
         }
         isOffSpine = speedUp;
     }

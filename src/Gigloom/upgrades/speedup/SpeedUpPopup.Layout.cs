@@ -6,8 +6,8 @@ partial class SpeedUpPopup
     internal static SceneObject Template() => Dialog<SpeedUpPopup>("SpeedUpPopup_Title", popup =>
     [
         Showcase(290,
-            Following("Effects/speed_back", SpineController.Name.SpeedBack).Scaled(1.7f),
-            Following("Staff/producer", SpineController.Name.Producer).At(0, -124),
+            Following("Effects/speed_back", SpineController.SpinetypeName.SpeedBack).Scaled(1.7f),
+            Following("Staff/producer", SpineController.SpinetypeName.Producer).At(0, -124),
             Icon("nav_speed_up", 84).At(-196, -70).Bobbing(),
             Caption(size: 58).Reading("x2").Tinted(Palette.Gold).At(186, 52).Rotated(-8)),
         Body("SpeedUpPopupDes_1", 27),
@@ -28,6 +28,6 @@ partial class SpeedUpPopup
     internal static Label Countdown(Label label, out TimerUI timer) =>
         label.With(timer = new TimerUI { m_timerLabel = label, m_textType = TimerUI.TextType.TotalMMSS });
 
-    static Skeleton Following(string path, SpineController.Name role) =>
+    static Skeleton Following(string path, SpineController.SpinetypeName role) =>
         new Skeleton(path) { UseRealTime = true }.With(new SpineController { SpineName = role });
 }

@@ -55,7 +55,8 @@ public sealed partial class SpeedUpPopup : PopupUI
     public override void HideUI()
     {
         base.HideUI();
-        // WIRE OnceUIManager: if (m_isActive) OnceUIManager.Instance.SpeedUpSpineAnimation(nameof(PopupType.SpeedUpPopup));
+        if (m_isActive && OnceUIManager.HasInstance)
+            OnceUIManager.Instance.SpeedUpSpineAnimation(nameof(PopupType.SpeedUpPopup));
     }
 
     public void onClickAD()
@@ -119,7 +120,7 @@ public sealed partial class SpeedUpPopup : PopupUI
         return true;
     }
 
-    void ShowGauge(float secondsLeft) => m_gaugeSprite.Value = secondsLeft / (Config.SPEED_UP_SEC_VALUE * Config.MAX_SPEED_UP_COUNT);
+    void ShowGauge(float secondsLeft) => m_gaugeSprite.Value = secondsLeft / GLUser.MaxSpeedUpSeconds;
 
     void ShowPrice() => priceButton.Show(Config.SPEED_UP_CASH_PRICE, Wealth.Instance.Diamond >= Config.SPEED_UP_CASH_PRICE);
 }

@@ -18,7 +18,8 @@ public sealed class TeamBuffCell : Component
         if (!active)
             return;
 
-        // WIRE OnceUIManager: OnceUIManager.Instance.TeamBuffSpine(teamName);
+        if (OnceUIManager.HasInstance)
+            OnceUIManager.Instance.TeamBuffSpine(teamName);
         SoundController.Instance.EffectTeamBuff();
     }
 
