@@ -22,7 +22,9 @@ sealed class UpgradePages : IPages
         }
     });
 
-    public IEnumerable<Page> Pages =>
+    public IEnumerable<Page> Pages => All.Select(page => page with { Scene = null });
+
+    static IEnumerable<Page> All =>
     [
         Page.OfDialog(PopupType.UpgradePopup),
         Tab("Team"),
