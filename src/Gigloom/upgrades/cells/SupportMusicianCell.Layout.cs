@@ -2,13 +2,13 @@ namespace Gigloom;
 
 partial class SupportMusicianCell
 {
-    const float Height = 168;
+    const float Height = 184;
     const float PictureX = -232;
     const float TextX = -162;
     const float TextWidth = 310;
     const float WideTextWidth = 448;
     const float ButtonX = 223;
-    const float ButtonY = -22;
+    const float ButtonY = -36;
 
     /// <summary>A row for each buff of a tab, in the order in which they unlock.</summary>
     internal static Stack Rows(UpgradeSetctionType tab, params SkillType[] kinds) => Column(8, kinds.Select(kind => Template(tab, kind)));
@@ -18,25 +18,33 @@ partial class SupportMusicianCell
         var cell = new SupportMusicianCell { Tabtype = tab, skillType = kind };
         return cell.Named($"{kind}").Sized(SheetWidth, Height).With(new WalletWatcher(cell.ShowReach)).Holding(
             cell.card = Card(SheetWidth, Height),
-            Tile(tab == UpgradeSetctionType.Support ? Palette.Pink : Palette.Blue, 118, 134, cell.IconSprite = Icon(size: 104).At(0, 3))
-                .At(PictureX, 6),
-            cell.LevelObj = LevelTag(out cell.LevelValue).At(PictureX, -60),
-            Row(10, cell.Typename = Heading(size: 24).Within(210), cell.Descript_2 = Note(size: 14).Wrapping(228, 36).Pivoted(Pivots.Left))
-                .From(TextX, 60),
-            cell.Descript_1 = Heading(size: 17).Within(WideTextWidth).From(TextX, 31),
+            Tile(ColorOf(kind), 118, 146, cell.IconSprite = Icon(size: 108).At(0, 4)).At(PictureX, 7),
+            cell.LevelObj = LevelTag(out cell.LevelValue).At(PictureX, -66),
+            cell.Typename = Heading(size: 25).Within(WideTextWidth).From(TextX, 68),
+            cell.Descript_1 = Heading(size: 18).Within(WideTextWidth).From(TextX, 41),
+            cell.Descript_2 = Note(size: 16).Within(WideTextWidth).From(TextX, 18),
             cell.values = Column(3,
                 Line(cell.IncreaseSprite = Icon(size: 28), cell.IncreaseName = Note(size: 17),
                     Step(out cell.CurrentValue, out cell.NextValue, 20)),
                 cell.cooldown = Line(Icon("ui_clock", 24), Note("Upgrade_Cooldown", 17),
                     Step(out cell.CurrentValue_2, out cell.NextValue_2, 16)),
                 cell.LangNotiLabel = Note("UpgradeSubscribe_Des4", 16).Within(TextWidth),
-                cell.FillImg = Bar(Palette.Yellow, TextWidth, 16)).From(TextX, -27),
+                cell.FillImg = Bar(Palette.Yellow, TextWidth, 16)).From(TextX, ButtonY - 1),
             cell.UnLockLevelNoti = Heading(size: 21).Tinted(Palette.Purple).Wrapping(TextWidth, 60).From(TextX, ButtonY),
-            cell.UpgradeBtn = Price(GoldIcon, cell.Click_Enchant, "Upgrade_LevelUp", 136, 82).Named("LevelUp").At(ButtonX, ButtonY - 4),
-            cell.SealUpgradeBtn = Seal(136, 82, cell.LockImg = Icon("ui_lock", 46).At(0, 3)).At(ButtonX, ButtonY - 4),
-            cell.MaxObj = MaxMark(136, 70).At(ButtonX, ButtonY - 4).Hidden(),
+            cell.UpgradeBtn = Price(GoldIcon, cell.Click_Enchant, "Upgrade_LevelUp", 136, 82).Named("LevelUp").At(ButtonX, ButtonY),
+            cell.SealUpgradeBtn = Seal(136, 82, cell.LockImg = Icon("ui_lock", 46).At(0, 3)).At(ButtonX, ButtonY),
+            cell.MaxObj = MaxMark(136, 70).At(ButtonX, ButtonY).Hidden(),
             cell.UpgradeSpine = UpgradeEffect.Template().At(PictureX, 6));
     }
+
+    static Color ColorOf(SkillType kind) => kind switch
+    {
+        SkillType.Slogan or SkillType.Panletter or SkillType.DoubleEvolutionFusion => Palette.Blue,
+        SkillType.Bouquet or SkillType.FlowerEffect => Palette.Cyan,
+        SkillType.LightEffect or SkillType.FireEffect or SkillType.OfflineRewardRateUp => Palette.Purple,
+        SkillType.RareBoxRateUp => Palette.Pink,
+        _ => Palette.Orange,
+    };
 
     static Panel Line(Sprite icon, Label name, Stack step) => Box(TextWidth, 28,
         icon.At(14 - TextWidth / 2, 0),

@@ -41,9 +41,10 @@ partial class UpgradeSection
     ISceneNode[] TeamPage() =>
     [
         teamBanner = TeamBanner.Template().At(0, HeadY),
-        Column(40,
+        Column(32,
             UpgradeTeamBadgeCell.Strip(),
-            Body("BuffInfo_TeamDes"),
+            teamStat = UpgradeTeamBuffStat.Template(),
+            Note("BuffInfo_TeamDes", 21),
             price = UpgradeValueText.ForSticks(Click_TeamBuffEnchant, 400, 104)).Pivoted(Pivots.Top).At(0, BodyHeight / 2),
     ];
 

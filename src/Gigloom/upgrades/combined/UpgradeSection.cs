@@ -17,6 +17,7 @@ public sealed partial class UpgradeSection(UpgradeSetctionType type) : TabSectio
 
     Label[] subsrcibes = [];
     TeamBanner? teamBanner;
+    UpgradeTeamBuffStat? teamStat;
     UpgradeValueText? price;
     GaugeUI[] gauges = [];
     Skeleton? figure;
@@ -38,7 +39,7 @@ public sealed partial class UpgradeSection(UpgradeSetctionType type) : TabSectio
 
         teamBanner?.LevelUp(buff);
         OnTeamBuffEnchant?.Invoke();
-        ShowTeamPrice(buff);
+        ShowTeamValues(buff);
     }
 
     public void Click_ArtistEnchant()
@@ -98,13 +99,14 @@ public sealed partial class UpgradeSection(UpgradeSetctionType type) : TabSectio
         if (TeamBuffManager.Instance.SelectUpgradeTeamBuff is { } buff)
         {
             teamBanner?.Show(buff);
-            ShowTeamPrice(buff);
+            ShowTeamValues(buff);
         }
         OnTeamSelect?.Invoke();
     }
 
-    void ShowTeamPrice(TeamBuff buff)
+    void ShowTeamValues(TeamBuff buff)
     {
+        teamStat?.ChangeStatValue();
         price?.SetMaxObject(!buff.CanEnchant);
         price?.ShowTeamPrice(buff, inGold: false);
     }

@@ -9,7 +9,7 @@ public sealed class SpeedUpValueInfoPopup : PopupUI<SpeedUpValueInfoPopupData>
     internal static SceneObject Template() => Dialog<SpeedUpValueInfoPopup>("SpeedUpPopup_Title", popup =>
     [
         Showcase(Row(Icon("nav_speed_up", 130), Icon("ui_clock", 100)).PoppingIn(0.15f)),
-        popup.Description = Body("SpeedUpPopupDes_1", 28),
+        popup.Description = Body(size: 28),
         Buttons(Primary("Common_OK", popup.OnClickOK)),
     ], Palette.Blue);
 
