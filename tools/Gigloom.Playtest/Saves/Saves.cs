@@ -30,12 +30,35 @@ public static class Saves
         FillWallet();
         FillBoard();
         BuyUpgrades();
+        Seat(104, 203, 9, 302, 113, 121);
         AttendanceManager.Instance.OnReward();
         AttendanceManager.Instance.OnReward();
     });
 
     /// <summary>A <see cref="Beginner"/> whose board holds these musicians, each in the next free cell of its tab.</summary>
     public static Save WithMusicians(params int[] ids) => Beginner.Edited(() => AddMusicians(ids));
+
+    /// <summary>A <see cref="MidGame"/> with all ten slots of a stage open and taken.</summary>
+    public static Save FullHouse(Team stage) => MidGame.Edited(() =>
+    {
+        var id = (int)stage;
+        for (var slot = 0; slot < 10; slot++)
+            StageManager.Instance.AddStageSlot(id, isFree: slot < 7);
+        StageManager.Instance.SelectStage(id);
+        StorageManager.Instance.RemovePlayCar(StorageManager.Instance.PlayMusicianKeys);
+        Seat([.. new[] { 104, 203, 302, 401, 113, 212, 311, 121, 201, 9 }.OrderBy(musician => musician / 100 != id)]);
+    });
+
+    /// <summary>Inside a save's edit: puts musicians that it already has on the selected stage.</summary>
+    public static void Seat(params int[] ids)
+    {
+        foreach (var id in ids)
+        {
+            var seated = StorageManager.Instance.PlayMusicianKeys;
+            var musician = MusicianManager.Instance.Musicians.First(owned => owned.Data.id == id && !seated.Contains(owned.UniqueKey));
+            StorageManager.Instance.AddPlayCar(musician.UniqueKey);
+        }
+    }
 
     static void FillWallet()
     {

@@ -132,9 +132,5 @@ public sealed class Musician : Nullable
         ["Health"] = health,
     };
 
-    static bool IsAudienceSkillOn(SkillType skill)
-    {
-        // WIRE GameLayer: return GameLayer.HasInstance && GameLayer.Instance.IsAudienceSkillOn(skill); (replaces the next line)
-        return false;
-    }
+    static bool IsAudienceSkillOn(SkillType skill) => GameLayer.HasInstance && GameLayer.Instance.IsAudienceSkillOn(skill);
 }

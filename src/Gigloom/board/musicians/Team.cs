@@ -9,3 +9,9 @@ public enum Team
     ORCHESTRA,
     TV,
 }
+
+public static class Teams
+{
+    /// <summary>The team's name as it stands in the names of sprites and skins.</summary>
+    public static string Lower(this Team team) => team.ToString().ToLowerInvariant();
+}

@@ -52,7 +52,8 @@ partial class GLUser
         time = capped ? SpeedUpCapped : sec;
         SpeedUpEndTime = capped ? cap : end;
         SaveSpeedUpTime();
-        // WIRE GameLayer: GameLayer.Instance.UpdateStageGoldPerSec();
+        if (GameLayer.HasInstance)
+            GameLayer.Instance.UpdateStageGoldPerSec();
         return true;
     }
 
@@ -81,9 +82,9 @@ partial class GLUser
     public void AddDoubleGoldBuffTime(int sec)
     {
         DoubleGoldBuffEndTime = Extended(DoubleGoldBuffEndTime, sec);
-        // WIRE GameUI: GameUI.Instance.OnChangeGoldBuff();
         SaveDoubleGoldBuffTime();
-        // WIRE GameLayer: GameLayer.Instance.UpdateStageGoldPerSec();
+        if (GameUI.HasInstance)
+            GameUI.Instance.OnChangeGoldBuff();
     }
 
     public void SaveSpeedUpTime() => Saved.SetTime(Config.SAVE_SPEED_UP_KEY, SpeedUpEndTime);

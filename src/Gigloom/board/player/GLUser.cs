@@ -130,8 +130,12 @@ public sealed partial class GLUser : VK_Singleton<GLUser>
         // WIRE AppsFlyerManager: AppsFlyerManager.Instance.SendEventLevel(Level);
         GLUtil.ReceiveRewardPool(RewardPoolTable.GetData(reached.RewardPoolID));
 
-        // WIRE GameUI: if (GameUI.Instance.LevelupPopupShow() is { } popup) popup.onDestoryCallback = AnnounceUnlock;
-        // WIRE GameUI: GameUI.Instance.UIinit();
+        if (!GameUI.HasInstance)
+            return;
+
+        if (GameUI.Instance.LevelupPopupShow() is { } popup)
+            popup.onDestoryCallback = AnnounceUnlock;
+        GameUI.Instance.UIinit();
         QuestManager.Instance.AddQuestValue(QuestType.PlayerLevelUp, 1);
     }
 
@@ -144,15 +148,15 @@ public sealed partial class GLUser : VK_Singleton<GLUser>
         }
         else if (Level == ConfigTable.QuickMergeButtonOpenLevel)
         {
-            // WIRE GameUI: GameUI.Instance.PopupUnlockQuick();
+            GameUI.Instance.PopupUnlockQuick();
         }
         else if (Level == CheerUpLevel && !IsCheerUpPopupShow)
         {
-            // WIRE GameUI: GameUI.Instance.PopupCheerUp(null);
+            GameUI.Instance.PopupCheerUp(null);
         }
         else if (GetAudienceSkillLevelData() is { } skill)
         {
-            // WIRE GameUI: GameUI.Instance.PopupUnlockAudienceSkill(skill);
+            // WIRE UnlockAudienceSkillPopup: GameUI.Instance.PopupUnlockAudienceSkill(skill);
         }
     }
 }

@@ -11,8 +11,7 @@ partial class StorageManager
     /// <summary>The unique keys of the selected stage's performers, in seat order.</summary>
     public List<int> PlayMusicianKeys => [.. m_playMusicianDeckKeys.GetValueOrDefault(SelectedStage, []).Where(key => key >= 0)];
 
-    // WIRE GameLayer: static int SelectedStage => GameLayer.HasInstance ? GameLayer.Instance.m_SelectStageObj?.id ?? 0 : 0; (replaces the next line)
-    static int SelectedStage => 0;
+    static int SelectedStage => StageManager.Instance.selectStage.Data.id;
 
     /// <summary>Gives a musician the first empty seat of the selected stage.</summary>
     public void AddPlayCar(int key)

@@ -17,7 +17,7 @@ partial class GLUtil
 
         Wealth.Instance.LoadLocalDatas();
         SoundManager.instance.StopBgm();
-        // WIRE CommonIndicatorManager: hide the busy indicator if it shows
+        CommonIndicatorManager.Hide();
         Scenes.Load("Title");
         return true;
     }

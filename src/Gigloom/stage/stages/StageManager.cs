@@ -23,7 +23,8 @@ public sealed class StageManager : VK_Singleton<StageManager>
             return;
 
         selectStage = stage;
-        // WIRE GameLayer: if (GameLayer.HasInstance) GameLayer.Instance.EnterStage(id);
+        if (GameLayer.HasInstance)
+            GameLayer.Instance.EnterStage(id);
         SaveSelectStage();
     }
 
@@ -33,7 +34,8 @@ public sealed class StageManager : VK_Singleton<StageManager>
             return;
 
         SaveStageData();
-        // WIRE GameLayer: if (GameLayer.HasInstance) GameLayer.Instance.UpdateStageSlot(StageID);
+        if (GameLayer.HasInstance)
+            GameLayer.Instance.UpdateStageSlot(StageID);
     }
 
     public void LoadDatas()

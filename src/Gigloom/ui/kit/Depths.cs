@@ -5,10 +5,19 @@ public static class Depths
 {
     public const int Behind = -100;
 
+    /// <summary>In front of the performers, whose rows take 11 to 14.</summary>
+    public const int StageEffects = 15;
+
+    public const int Audience = 16;
+    public const int StageLabels = 17;
+    public const int Board = 20;
+    public const int Controls = 30;
+
     /// <summary>What the pointer carries, and effects that play over the whole main screen.</summary>
     public const int Carried = 80;
 
     public const int Toast = 100;
+    public const int BehindDialogs = 190;
     public const int ToastAboveDialogs = 300;
     public const int Busy = 400;
 

@@ -39,6 +39,10 @@ partial class Kit
             .. face,
         ]);
 
+    /// <summary>One of the round buttons at the edges of the stage, with a tag under its picture.</summary>
+    public static Button StageButton(Color color, Action tapped, ISceneNode picture, params IEnumerable<ISceneNode> tag) =>
+        Round(color, 68, tapped, picture, Tag(Palette.Night, 24, tag).Named("Tag").At(0, -36));
+
     /// <summary>A button that is only its picture. Its touch area is a little larger.</summary>
     public static Button Pictured(string spriteName, float size, Action tapped) =>
         new Button(size + 12, size + 12, tapped).Holding(Icon(spriteName, size));
@@ -55,5 +59,5 @@ partial class Kit
     };
 
     /// <summary>"Common_Sell" makes a button that a test finds as "Sell".</summary>
-    static T NamedAfter<T>(this T node, string key) where T : ISceneNode => node.Named(key[(key.LastIndexOf('_') + 1)..]);
+    public static T NamedAfter<T>(this T node, string key) where T : ISceneNode => node.Named(key[(key.LastIndexOf('_') + 1)..]);
 }

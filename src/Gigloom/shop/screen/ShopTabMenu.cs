@@ -1,0 +1,3 @@
+namespace Gigloom;
+
+public enum ShopTabMenu { Package, Diamond, Free, None }

@@ -1,0 +1,155 @@
+namespace Gigloom;
+
+/// <summary>A musician on the stage, who plays, is paid, rests and plays again. This loop is the game's income.</summary>
+public sealed partial class MusicianObject : TKBehaviour
+{
+    const float OrdinaryActionChance = 0.9f;
+
+    /// <summary>Play while it is seated; Cache while it waits, hidden, to be used again.</summary>
+    public CommonStatus Status = CommonStatus.Cache;
+
+    Skeleton m_characterSpine = null!;
+    ProgressBar GaugeObj = null!;
+    RisingAmount GoldObj = null!;
+    RisingAmount StickObj = null!;
+    SceneObject SpeedUpEffect = null!;
+    StageSlot m_stageslot = null!;
+    bool IsSpeedUp;
+
+    public Musician Musician { get; private set; } = null!;
+
+    /// <summary>Set to the performer's place in the pool; reads as the depth of the row of the stage that this is in.</summary>
+    public int SortNum
+    {
+        get;
+        set => field = value switch { 0 => 14, <= 2 => 13, <= 5 => 12, <= 9 => 11, _ => -1 };
+    }
+
+    public PlayState State
+    {
+        get;
+        set
+        {
+            field = value;
+            ClearGauge();
+            Run(value == PlayState.Play ? Perform() : Rest());
+        }
+    }
+
+    int Tempo => IsSpeedUp ? 2 : 1;
+
+    public void PlayMusic(StageSlot stage, Musician musician, bool isPlay = true)
+    {
+        (Musician, m_stageslot, Status) = (musician, stage, CommonStatus.Play);
+        Object.Active = true;
+        m_characterSpine.Data = SpineEffectManager.Instance.GetMusicianSpineData(musician.Data);
+        m_characterSpine.Skin = musician.Data.Skin;
+        m_characterSpine.Rebuild();
+        State = PlayState.Play;
+
+        Object.Depth = SortNum;
+        SoundController.Instance.SoundCharacerAppear(musician.Data.AppearSound);
+        stage.PlayEquipAnimation();
+    }
+
+    /// <summary>Leaves the stage at once; a performance under way is not paid.</summary>
+    public void Hide()
+    {
+        m_stageslot.isEmpty = true;
+        m_stageslot.PlayReturnAnimation();
+        Status = CommonStatus.Cache;
+        GoldObj.SetActive(false);
+        StickObj.SetActive(false);
+        Object.Active = false;
+    }
+
+    internal static SceneObject Template() => new MusicianObject().Built(performer =>
+    [
+        performer.SpeedUpEffect = new Skeleton("Effects/speed_aura", autoplay: "animation").Hidden(),
+        performer.m_characterSpine = new Skeleton().Scaled(StageSlot.FigureScale),
+        Group("",
+            performer.GaugeObj = Bar(Palette.Positive, 58, 13).At(0, -21),
+            performer.GoldObj = new RisingAmount(GoldIcon, Palette.Gold, new Vector2(0, 128)),
+            performer.StickObj = new RisingAmount("", Palette.White, new Vector2(0, 102), size: 19)).AtDepth(Depths.StageLabels),
+    ]);
+
+    protected override void OnUpdate()
+    {
+        if (IsSpeedUp == GameLayer.Instance.IsSpeedUp)
+            return;
+
+        SpeedUpEffect.Active = IsSpeedUp = !IsSpeedUp;
+        m_characterSpine.TimeScale = Tempo;
+        GameLayer.Instance.UpdateStageGoldPerSec();
+    }
+
+    IEnumerator<Wait> Perform()
+    {
+        var (opening, action, closing) = Dice.Value < OrdinaryActionChance
+            ? (nameof(MusicianAnimState.action_1_start), nameof(MusicianAnimState.action_1), nameof(MusicianAnimState.action_1_end))
+            : (nameof(MusicianAnimState.action_2_start), nameof(MusicianAnimState.action_2), nameof(MusicianAnimState.action_2_end));
+
+        yield return Finish(opening);
+        m_characterSpine.Play(action, loop: true);
+        yield return Run(FillGauge(Delay));
+        yield return Finish(closing);
+        State = PlayState.Tired;
+    }
+
+    IEnumerator<Wait> Rest()
+    {
+        m_characterSpine.Play(nameof(MusicianAnimState.tired), loop: true);
+        yield return Wait.Seconds(Health / Tempo);
+        State = PlayState.Play;
+    }
+
+    IEnumerator<Wait> FillGauge(float seconds)
+    {
+        GaugeObj.SetActive(true);
+        if (seconds <= 0)
+        {
+            yield return Wait.NextFrame;
+            yield break;
+        }
+
+        while (GaugeObj.Value < 1)
+        {
+            GaugeObj.Value += Clock.Delta * Tempo / seconds;
+            yield return Wait.NextFrame;
+        }
+        FinishPlay();
+    }
+
+    Wait Finish(string animation)
+    {
+        var playback = m_characterSpine.Play(animation);
+        return Wait.Until(() => playback.IsComplete);
+    }
+
+    void ClearGauge()
+    {
+        GaugeObj.SetActive(false);
+        GaugeObj.Value = 0;
+    }
+
+    void FinishPlay()
+    {
+        GameLayer.Instance.ActiveLegendSkill();
+        ClearGauge();
+
+        var gold = Gold;
+        GoldObj.Show(gold);
+        Wealth.Instance.AddGold(gold);
+        if (StageID != (int)Team.BASIC)
+        {
+            var sticks = Stick;
+            StickObj.Currency.SpriteName = Stage.Data.StickSpriteName;
+            StickObj.Show(sticks);
+            Wealth.Instance.AddStageStick(StageID, sticks);
+        }
+
+        SoundController.Instance.EffectGetGold();
+        QuestManager.Instance.AddQuestValue(QuestType.MusicianPlay, 1, Musician.Data.id);
+        AchievementManager.Instance.AddAchievementValue(AchievementType.MusicianPlay, 1, Musician.Data.id);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Gigloom;
+
+public enum PlayState { Play, Tired }
