@@ -130,12 +130,11 @@ public sealed partial class GLUser : VK_Singleton<GLUser>
         // WIRE AppsFlyerManager: AppsFlyerManager.Instance.SendEventLevel(Level);
         GLUtil.ReceiveRewardPool(RewardPoolTable.GetData(reached.RewardPoolID));
 
-        if (!GameUI.HasInstance)
-            return;
-
-        if (GameUI.Instance.LevelupPopupShow() is { } popup)
-            popup.onDestoryCallback = AnnounceUnlock;
-        GameUI.Instance.UIinit();
+        if (GameUI.HasInstance)
+        {
+            GameUI.Instance.LevelupPopupShow()?.onDestoryCallback = AnnounceUnlock;
+            GameUI.Instance.UIinit();
+        }
         QuestManager.Instance.AddQuestValue(QuestType.PlayerLevelUp, 1);
     }
 
