@@ -27,8 +27,10 @@ sealed record Line(List<Stroke> Strokes, double Steps)
             {
                 if (Dynamics.TryGetValue(word, out var dynamic))
                     velocity = dynamic;
+                else if (Word.Match(word) is { Success: true } match)
+                    Add(match);
                 else
-                    Add(Word.Match(word) is { Success: true } match ? match : throw new FormatException($"cannot read '{word}'"));
+                    throw new FormatException($"cannot read '{word}'");
             }
             CheckBar(number, step, stepsPerBar);
         }
@@ -39,11 +41,11 @@ sealed record Line(List<Stroke> Strokes, double Steps)
             int? Number(string group) => word.Groups[group].Success ? int.Parse(word.Groups[group].Value) : null;
 
             length = Number("steps") / (double)(Number("divisor") ?? 1) ?? length;
-            var tones = word.Groups["tones"].Value;
+            var (tones, marks) = (word.Groups["tones"].Value, word.Groups["marks"].Value);
             if (tones == "_" && strokes.Count > 0)
                 strokes[^1] = strokes[^1] with { Length = strokes[^1].Length + length };
             else if (tones != "r")
-                strokes.Add(new Stroke(step, length, tones.Split('+'), velocity, Number("bend") ?? 0, word.Groups["marks"].Value));
+                strokes.Add(new Stroke(step, length, tones.Split('+'), velocity, Number("bend") ?? 0, marks));
             step += length;
         }
     }

@@ -6,7 +6,8 @@ namespace Gigloom.Sound;
 sealed class MidiFile
 {
     const int NoteOff = 0x80, NoteOn = 0x90, Control = 0xB0, Program = 0xC0, PitchWheel = 0xE0;
-    const int Bank = 0, Modulation = 1, DataEntry = 6, Pan = 10, Expression = 11, Reverb = 91, ParameterLow = 100, ParameterHigh = 101;
+    const int Bank = 0, Modulation = 1, DataEntry = 6, Pan = 10, Expression = 11, Reverb = 91;
+    const int ParameterLow = 100, ParameterHigh = 101;
     const int BendRange = 24;
     const double SecondsToRingOut = 5;
 
@@ -28,7 +29,7 @@ sealed class MidiFile
         foreach (var note in notes)
         {
             // A key that is struck again is let go first, or the old note's end would cut the new one short.
-            var again = notes.Where(other => other.Key == note.Key && other.Start > note.Start).Min(other => (double?)other.Start);
+            var again = notes.Where(next => next.Key == note.Key && next.Start > note.Start).Min(next => (double?)next.Start);
             Shape(note, part);
             Add(note.Start, NoteOn, note.Key, note.Velocity);
             Add(Math.Min(note.Start + note.Length, again - 0.002 ?? double.MaxValue), NoteOff, note.Key, 0);

@@ -29,6 +29,9 @@ sealed record Part(string Name)
     /// <summary>Seconds between the notes of a chord.</summary>
     public double Strum { get; init; }
 
+    /// <summary>Seconds ahead of the beat, for an instrument that is slow to speak.</summary>
+    public double Early { get; init; }
+
     /// <summary>The depth, from 0 to 100, that vibrato grows to in a long note.</summary>
     public int Vibrato { get; init; }
 
@@ -58,6 +61,7 @@ sealed record Part(string Name)
         "octave" => this with { Octave = int.Parse(value) },
         "gate" => this with { Gate = double.Parse(value) },
         "strum" => this with { Strum = double.Parse(value) / 1000 },
+        "early" => this with { Early = double.Parse(value) / 1000 },
         "vibrato" => this with { Vibrato = int.Parse(value) },
         _ => throw new FormatException($"a part has no setting '{setting}'"),
     };

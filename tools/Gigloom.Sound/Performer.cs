@@ -49,7 +49,8 @@ sealed class Performer(Score score, Part part)
         return keys.Select((key, index) =>
         {
             var delay = Math.Min(late + index * part.Strum, length / 2);
-            return new Note(start + delay, length - delay, key, Math.Min(127, stroke.Velocity + stress + hand.Next(-3, 4)), stroke);
+            var velocity = Math.Min(127, stroke.Velocity + stress + hand.Next(-3, 4));
+            return new Note(Math.Max(0, start + delay - part.Early), length - delay, key, velocity, stroke);
         });
     }
 

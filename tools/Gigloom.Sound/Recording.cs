@@ -15,7 +15,7 @@ sealed class Recording(float[] samples)
 
     public void Save(string rawFile) => File.WriteAllBytes(rawFile, MemoryMarshal.AsBytes(samples.AsSpan()));
 
-    /// <summary>Mixes this into another. What runs past that one's end goes round to its start, which makes a loop seamless.</summary>
+    /// <summary>Mixes this into another. What runs past that one's end goes round to its start: a seamless loop.</summary>
     public void AddTo(Recording mix, double decibels)
     {
         var gain = Gain(decibels);

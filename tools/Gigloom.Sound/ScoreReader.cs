@@ -11,8 +11,8 @@ sealed class ScoreReader
 
     ScoreReader(string clip) => score = new Score(clip);
 
-    public static List<Score> ReadFolder(string folder) =>
-        [.. Directory.GetFiles(folder, "*.score").Order().SelectMany(file => Read(Path.GetFileName(file), File.ReadAllText(file)))];
+    public static IEnumerable<Score> ReadFolder(string folder) =>
+        Directory.GetFiles(folder, "*.score").Order().SelectMany(file => Read(Path.GetFileName(file), File.ReadAllText(file)));
 
     /// <summary>What stands before a file's first clip is shared by all its clips.</summary>
     public static IEnumerable<Score> Read(string file, string text)

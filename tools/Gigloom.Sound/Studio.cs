@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Gigloom.Sound;
 
-/// <summary>Records each part alone with fluidsynth and sox, mixes the parts by measured loudness, and encodes with oggenc.</summary>
+/// <summary>Records each part alone with fluidsynth and sox, mixes them by measured loudness, encodes with oggenc.</summary>
 sealed class Studio(FileInfo soundfont) : IDisposable
 {
     /// <summary>In dB. The rest is room for the encoder's overshoot.</summary>
@@ -46,7 +46,7 @@ sealed class Studio(FileInfo soundfont) : IDisposable
     /// <summary>Null for a part that has nothing to play in this clip.</summary>
     Take? Record(Score score, Part part)
     {
-        var notes = new Performer(score, part).Play();
+        var notes = Perform(score, part);
         if (notes.Count == 0)
             return null;
         if (!soundfont.Exists)
@@ -66,6 +66,18 @@ sealed class Studio(FileInfo soundfont) : IDisposable
         if (recording.Peak() < -90)
             throw new FormatException($"{score.Clip}: {part.Name} makes no sound. Are its notes in the instrument's range?");
         return new Take(recording, part.Level - recording.Loudness());
+    }
+
+    static List<Note> Perform(Score score, Part part)
+    {
+        try
+        {
+            return new Performer(score, part).Play();
+        }
+        catch (FormatException trouble)
+        {
+            throw new FormatException($"{score.Clip}, {part.Name}: {trouble.Message}");
+        }
     }
 
     string Scratch(string name) => Path.Combine(scratch.FullName, name);
