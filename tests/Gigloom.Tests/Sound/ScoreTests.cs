@@ -24,7 +24,7 @@ public sealed class ScoreTests
     public void Every_cue_has_its_clip()
     {
         var source = Directory.GetFiles(Path.Combine(Folder, "../../src"), "SoundController.cs", SearchOption.AllDirectories);
-        var cues = Regex.Matches(File.ReadAllText(source.Single()), "\"(\\w+)\"").Select(match => match.Groups[1].Value);
+        var cues = Regex.Matches(File.ReadAllText(source.Single()), "(?<!cref=)\"(\\w+)\"").Select(match => match.Groups[1].Value);
 
         Assert.Empty(cues.Except(Clips().Select(Path.GetFileNameWithoutExtension)));
     }
