@@ -32,8 +32,7 @@ static class DesktopHost
         catch (Exception trouble) when (App.Options is null)
         {
             Journal.Warn($"No window: {trouble}");
-            var reason = trouble.GetBaseException().Message.ReplaceLineEndings(" ");
-            exitCode = Fail($"Gigloom cannot open its window. It needs a display with OpenGL ({reason}).");
+            exitCode = Fail($"Gigloom cannot open its window: it needs a display with OpenGL. Details are in {log.Path}.");
         }
         finally
         {

@@ -6,19 +6,20 @@ sealed class LogFile : IDisposable
     /// <summary>A handler that throws in every frame must not fill the disk.</summary>
     const int MostCharacters = 2_000_000;
 
-    readonly string path;
     readonly Lock writing = new();
     int written;
     string? lastLine;
 
     public LogFile(string folder)
     {
-        path = Path.Combine(folder, "log.txt");
-        Attempt(() => File.Move(path, Path.Combine(folder, "log.previous.txt"), overwrite: true));
+        Path = System.IO.Path.Combine(folder, "log.txt");
+        Attempt(() => File.Move(Path, System.IO.Path.ChangeExtension(Path, "previous.txt"), overwrite: true));
         Journal.Written += Write;
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Write($"crash: {crash.ExceptionObject}");
         Write($"Gigloom {typeof(LogFile).Assembly.GetName().Version?.ToString(3)} on {Environment.OSVersion}");
     }
+
+    public string Path { get; }
 
     public void Dispose() => Journal.Written -= Write;
 
@@ -30,7 +31,7 @@ sealed class LogFile : IDisposable
                 return;
             lastLine = line;
             written += line.Length;
-            Attempt(() => File.AppendAllLines(path, [$"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {line}"]));
+            Attempt(() => File.AppendAllLines(Path, [$"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {line}"]));
         }
     }
 

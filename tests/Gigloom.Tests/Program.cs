@@ -2,9 +2,11 @@ using Gigloom.Tests;
 using Xunit.MicrosoftTestingPlatform;
 using Xunit.Runner.InProc.SystemConsole;
 
-// xunit's own entry point, and one more way in for the child process that a test kills.
+// xunit's own entry point, and the ways in for the child processes that tests start.
 if (args is [EndlessSaver.Argument, var folder])
     return EndlessSaver.Run(folder);
+if (args is [WindowProbe.Argument, var dataFolder])
+    return WindowProbe.Run(dataFolder);
 if (args.Contains("--server") || args.Contains("--internal-msbuild-node"))
     return await TestPlatformTestFramework.RunAsync(args, SelfRegisteredExtensions.AddSelfRegisteredExtensions);
 return await ConsoleRunner.Run(args);

@@ -23,7 +23,7 @@ sealed class MainWindow : Game
     {
         // Left to itself, SDL answers a missing display by running off screen.
         if (OperatingSystem.IsLinux())
-            Sdl.SetHint("SDL_VIDEODRIVER", "x11,wayland");
+            Sdl.SetHint("SDL_VIDEODRIVER", Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "x11,wayland");
         Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         Sdl.SetHint("SDL_VIDEO_ALLOW_SCREENSAVER", "1");

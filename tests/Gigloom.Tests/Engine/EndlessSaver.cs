@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Gigloom.Tests;
 
 /// <summary>A child process that saves frame after frame until it is killed.</summary>
@@ -7,11 +5,7 @@ static class EndlessSaver
 {
     public const string Argument = "--save-endlessly";
 
-    public static Process Start(string folder) =>
-        Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Gigloom.Tests.dll"), Argument, folder])
-        {
-            RedirectStandardOutput = true,
-        })!;
+    public static Child Start(string folder) => Child.Dotnet("Gigloom.Tests", [Argument, folder]);
 
     /// <summary>Every frame rewrites many pages, and adds and deletes a key.</summary>
     public static Dictionary<string, string> StateAt(int frame) => frame == 0 ? [] : new(

@@ -130,11 +130,10 @@ public sealed class PrefsTests : IDisposable
         {
             using (var child = EndlessSaver.Start(folder.Path))
             {
-                Assert.Equal("saving", child.StandardOutput.ReadLine());
+                child.Expect("saving");
                 Thread.Sleep(random.Next(100));
                 Eventually.True(() => File.Exists(SavePath + "-journal"), pollMilliseconds: 0);
                 child.Kill();
-                child.WaitForExit();
             }
             WithStore(() =>
             {

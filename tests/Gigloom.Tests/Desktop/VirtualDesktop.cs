@@ -1,0 +1,60 @@
+namespace Gigloom.Tests;
+
+/// <summary>An Xvfb display with a window manager, no sound card, and xdotool for hands.</summary>
+sealed class VirtualDesktop : IDisposable
+{
+    public const int MonitorHeight = 768;
+
+    readonly Child display = new("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"1024x{MonitorHeight}x24"]);
+    readonly Child? windowManager;
+
+    public VirtualDesktop()
+    {
+        Environment = new() { ["DISPLAY"] = $":{display.ReadLine()}", ["WAYLAND_DISPLAY"] = null, ["ALSOFT_DRIVERS"] = "none" };
+        try
+        {
+            windowManager = new Child("openbox", ["--startup", "echo ready"], Environment);
+            while (windowManager.ReadLine() != "ready")
+                continue;
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public Dictionary<string, string?> Environment { get; }
+
+    /// <summary>The id of the game's window, once it is shown.</summary>
+    public string Window => field ??= Ask("search --sync --onlyvisible --name ^Gigloom$")[0];
+
+    public (int Width, int Height) WindowSize =>
+        Ask($"getwindowgeometry --shell {Window}", lines: 5) is [.., var width, var height]
+            ? (int.Parse(width["WIDTH=".Length..]), int.Parse(height["HEIGHT=".Length..]))
+            : default;
+
+    /// <summary>Runs xdotool commands.</summary>
+    public void Do(string commands) => Ask(commands, lines: 0);
+
+    /// <summary>Moves the mouse to where the window shows a UI point.</summary>
+    public void PointAt(Vector2 point)
+    {
+        var (width, height) = WindowSize;
+        var scale = Math.Min(width / 720f, height / 1280f);
+        Do($"mousemove --window {Window} {width / 2 + point.X * scale:0} {height / 2 - point.Y * scale:0}");
+    }
+
+    public void Dispose()
+    {
+        windowManager?.Dispose();
+        display.Dispose();
+    }
+
+    string[] Ask(string commands, int lines = 1)
+    {
+        using var xdotool = new Child("xdotool", commands.Split(' '), Environment);
+        Assert.True(xdotool.ExitCode() == 0, $"xdotool {commands}: {string.Join('\n', xdotool.Errors)}");
+        return [.. Enumerable.Range(0, lines).Select(_ => xdotool.ReadLine())];
+    }
+}

@@ -1,0 +1,85 @@
+namespace Gigloom.Tests;
+
+/// <summary>The real window on a virtual display, driven from outside as a player would.</summary>
+public sealed class WindowTests : IDisposable
+{
+    readonly TemporaryFolder folder = new();
+
+    public WindowTests() => Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Xvfb.");
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Mouse_keys_resizing_minimising_and_closing_all_reach_the_game()
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = StartProbe(desktop);
+        var (width, height) = desktop.WindowSize;
+        Assert.InRange(height, VirtualDesktop.MonitorHeight * 3 / 4, VirtualDesktop.MonitorHeight - 40);
+        Assert.Equal(9 / 16f, (float)width / height, tolerance: 0.01f);
+
+        desktop.PointAt(WindowProbe.Button);
+        desktop.Do("click --repeat 5 --delay 1 1");
+        game.Expect("click", "click", "click", "click", "click");
+
+        desktop.PointAt(WindowProbe.List);
+        desktop.Do("click 5");
+        game.Expect("scrolled to the end");
+
+        desktop.Do("key a b BackSpace ctrl+v Return Escape");
+        game.Expect("typed apasté", "back");
+
+        desktop.Do($"windowmove {desktop.Window} 0 0 windowsize --sync {desktop.Window} 900 500");
+        desktop.PointAt(WindowProbe.Button);
+        desktop.Do("click 1");
+        game.Expect("click");
+
+        desktop.Do($"windowminimize {desktop.Window}");
+        game.Expect("paused");
+        desktop.Do($"windowactivate --sync {desktop.Window}");
+        game.Expect("resumed");
+
+        desktop.Do("key alt+F4");
+        AssertQuitProperly(game);
+        Assert.Contains("Playing without sound", File.ReadAllText(folder.File("log.txt")));
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("HUP")]
+    public void A_second_instance_is_turned_away_and_a_signal_runs_the_quit_steps(string signal)
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = StartProbe(desktop);
+
+        AssertRefusal("already running", desktop.Environment);
+
+        game.Signal(signal);
+        AssertQuitProperly(game);
+    }
+
+    [Fact]
+    public void Without_a_display_it_says_so_in_one_line() =>
+        AssertRefusal("needs a display", new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
+
+    Child StartProbe(VirtualDesktop desktop)
+    {
+        var game = Child.Dotnet("Gigloom.Tests", [WindowProbe.Argument, folder.Path], desktop.Environment);
+        game.Expect("started");
+        return game;
+    }
+
+    void AssertRefusal(string reason, Dictionary<string, string?> environment)
+    {
+        using var game = Child.Dotnet("Gigloom.Desktop", ["--data-dir", folder.Path], environment);
+        Assert.Equal(1, game.ExitCode());
+        Assert.Contains(reason, Assert.Single(game.Errors));
+    }
+
+    void AssertQuitProperly(Child game)
+    {
+        Assert.Equal(0, game.ExitCode());
+        Assert.DoesNotContain("error:", File.ReadAllText(folder.File("log.txt")));
+        new Installation(folder.Path).WithPrefs(static () => Assert.Equal(1, Prefs.GetInt("quit steps")));
+    }
+}
