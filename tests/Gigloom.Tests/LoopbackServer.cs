@@ -56,7 +56,8 @@ public sealed class LoopbackServer : IDisposable
         while (await listener.GetContextAsync() is { Request: var incoming, Response: var response })
         {
             using var body = new StreamReader(incoming.InputStream);
-            var request = new Request(incoming.HttpMethod, incoming.RawUrl!, await body.ReadToEndAsync(), incoming.Headers["Cookie"]);
+            var request =
+                new Request(incoming.HttpMethod, incoming.RawUrl!, await body.ReadToEndAsync(), incoming.Headers["Cookie"]);
             Requests.Enqueue(request);
             var reply = answer(request);
             if (ReferenceEquals(reply, Stall))

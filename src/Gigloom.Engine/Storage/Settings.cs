@@ -27,7 +27,8 @@ public static class Settings
         {
             try
             {
-                foreach (var (name, value) in JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(path)) ?? [])
+                var file = JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(path));
+                foreach (var (name, value) in file ?? [])
                     merged[name] = value ?? "";
             }
             catch (JsonException error)

@@ -16,7 +16,8 @@ public sealed class Tweener : Component
     public static Tweener Of(SceneObject target) => target.Get<Tweener>() ?? target.Add(new Tweener());
 
     public void Move(Way way, Options options) =>
-        Play("position", way, options, new Vector3(Object.Position, 0), Vector3.Add, value => Object.Position = value.AsVector2());
+        Play(
+            "position", way, options, new Vector3(Object.Position, 0), Vector3.Add, value => Object.Position = value.AsVector2());
 
     /// <summary>An amount multiplies.</summary>
     public void Scale(Way way, Options options) =>
@@ -33,7 +34,8 @@ public sealed class Tweener : Component
         Run(Steps(options, t => report(float.Lerp(from, to, t))));
     }
 
-    static float Number(Options options, string name, float fallback) => Convert.ToSingle(options.GetValueOrDefault(name, fallback));
+    static float Number(Options options, string name, float fallback) =>
+        Convert.ToSingle(options.GetValueOrDefault(name, fallback));
 
     static IEnumerator<Wait> Steps(Options options, Action<float> apply)
     {

@@ -25,7 +25,9 @@ public class CipherTests
     public void Only_an_envelope_with_the_right_digest_opens() => Game.RunEmpty(static _ =>
     {
         static string? Open(string envelope) =>
-            Aes.Decrypt(Encoding.UTF8.GetBytes(envelope), Aes.Type.Default, out var plain) ? Encoding.UTF8.GetString(plain) : null;
+            Aes.Decrypt(Encoding.UTF8.GetBytes(envelope), Aes.Type.Default, out var plain)
+                ? Encoding.UTF8.GetString(plain)
+                : null;
 
         Assert.Equal(Message, Open($"1500:{CipherText}:{Digest}:extra"));
         Assert.Null(Open($"1501:{CipherText}:{Digest}"));

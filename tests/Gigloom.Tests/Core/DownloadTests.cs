@@ -47,7 +47,8 @@ public class DownloadTests
         Assert.Equal(2, server.Requests.Count);
 
         object? result = null;
-        LoadAsset(new AssetBundleRef(AssetManager.AssetType.AssetBundle, "texture", $"{server.Url}stall", ""), null, r => result = r, 2);
+        LoadAsset(
+            new AssetBundleRef(AssetManager.AssetType.AssetBundle, "texture", $"{server.Url}stall", ""), null, r => result = r, 2);
         player.Wait(2.1);
         Assert.Equal(Stalled, result);
 

@@ -62,7 +62,8 @@ public class JsonTests
     [Fact]
     public void Saves_are_written_compact_and_in_ascii() => Assert.Equal(
         """{"\u00e9":["<a+b>\"\\uABCD\n\u001f\ud83c\udfb8",null,true,0.1,3,"BAND"]}""",
-        JSONObject.Serialize(new Dictionary<string, object?[]> { ["é"] = ["<a+b>\"\\uABCD\n\u001f🎸", null, true, 0.1f, 3L, Team.BAND] }));
+        JSONObject.Serialize(
+            new Dictionary<string, object?[]> { ["é"] = ["<a+b>\"\\uABCD\n\u001f🎸", null, true, 0.1f, 3L, Team.BAND] }));
 
     [Fact]
     public void Whatever_is_written_reads_back() => Gen

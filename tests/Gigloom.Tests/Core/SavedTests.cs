@@ -39,7 +39,8 @@ public class SavedTests
             Assert.False(Prefs.Has("Cookie"));
 
             PrefsManager.RemoveData();
-            Assert.Equal((true, "", "token"), (PrefsManager.IsOnMusic(), PrefsManager.GetCookieInfo(), PrefsManager.GetQuindleAT()));
+            Assert.True(PrefsManager.IsOnMusic());
+            Assert.Equal(("", "token"), (PrefsManager.GetCookieInfo(), PrefsManager.GetQuindleAT()));
             Assert.Equal(new DateTime(1970, 1, 1, 12, 0, 0), PrefsManager.GetShowTimeForAD());
         });
 

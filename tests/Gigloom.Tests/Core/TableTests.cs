@@ -15,12 +15,12 @@ public class TableTests
         {
             LangPack.ChangeLangType(language);
             Assert.All(MusicianTable.Datas, row => Assert.NotEmpty(row.name));
-            shown.Add($"{caption.Text} {MusicianTable.GetData(1)!.name}");
+            shown.Add($"{caption.Text}: {string.Join(", ", MusicianTable.Datas.Select(row => row.name))}");
         }
         hidden.SetActive(true);
 
         Assert.Equal(8, shown.Distinct().Count());
-        Assert.Equal("Cancel Shy Starter", shown[(int)LangPack.LangType.ENG]);
+        Assert.StartsWith("Cancel: Shy Starter, ", shown[(int)LangPack.LangType.ENG]);
         Assert.Equal("Abbrechen", hidden.Text);
         Assert.Empty(player.Missing);
     });
@@ -54,7 +54,8 @@ public class TableTests
         table.LoadText("ID\tName_ENG\n7\tSnare\n7\tTom\nx\t808");
         DrumTable.loadDatas();
         Assert.Throws<InvalidDataException>(() => table.LoadText("ID\tName_ENG\n1"));
-        Assert.Equal(("Snare", "808", 3), (DrumTable.GetData(7)!.name_eng, DrumTable.GetData(9999)!.name_eng, DrumTable.Datas.Count));
+        Assert.Equal(
+            ("Snare", "808", 3), (DrumTable.GetData(7)!.name_eng, DrumTable.GetData(9999)!.name_eng, DrumTable.Datas.Count));
 
         Directory.CreateDirectory(AssetCache.Folder);
         var sealedRows = Aes.Encrypt("""{"Drums":[{"ID":2}]}"""u8.ToArray(), Aes.Type.Simple);

@@ -9,11 +9,11 @@ public class ServerClientTests
     const string Encore = """{"songs":2}""";
 
     [Fact]
-    public void A_request_is_sealed_and_signed_and_every_form_of_reply_is_read() => Game.RunWithoutScene(Saves.Beginner, static player =>
+    public void A_request_is_sealed_and_any_reply_is_read() => Game.RunWithoutScene(Saves.Beginner, static player =>
     {
         static string Sealed(Aes.Type type) => Convert.ToBase64String(Aes.Encrypt(Encoding.UTF8.GetBytes(Encore), type));
         var replies = new Queue<Reply>(
-            [Sealed(Aes.Type.Default), Sealed(Aes.Type.Simple), Sealed(Aes.Type.None), Encore, "{\"\\uZZZZ\"", "<html>oops", 500]);
+            [Sealed(Aes.Type.Default), Sealed(Aes.Type.Simple), Sealed(Aes.Type.None), Encore, "{\"\\uZZZZ\"", "<html>", 500]);
         using var server = new LoopbackServer(_ => replies.Dequeue());
         Config.BASE_URL = server.Url;
         Services.Provide<IGameServices>(new Account());
@@ -60,7 +60,8 @@ public class ServerClientTests
         void Note(HttpStatus status, byte[] bytes) => statuses.Add(status);
 
         Post($"{server.Url}200", new Dictionary<string, string> { ["q"] = "a&b" }, Note);
-        foreach (var url in new[] { $"{server.Url}404", $"{server.Url}503", "http://127.0.0.1:404/", "nowhere", $"{server.Url}stall" })
+        string[] urls = [$"{server.Url}404", $"{server.Url}503", "http://127.0.0.1:404/", "nowhere", $"{server.Url}stall"];
+        foreach (var url in urls)
             Get(url, null, Note);
         Post($"{server.Url}500", [(byte)'x'], Note);
         Await(player, () => server.Requests.Count == 4);
@@ -68,7 +69,8 @@ public class ServerClientTests
         Await(player, () => statuses.Count == 7);
 
         Assert.Equal([200, 404, 9999, 9999, 9999, 10000, 500], statuses.Select(status => (int)status));
-        Assert.Equal(["POST q=a%26b", "GET ", "GET ", "GET ", "POST x"], server.Requests.Select(sent => $"{sent.Method} {sent.Body}"));
+        Assert.Equal(
+            ["POST q=a%26b", "GET ", "GET ", "GET ", "POST x"], server.Requests.Select(sent => $"{sent.Method} {sent.Body}"));
         Assert.Null(Scenes.Find<HttpManager>());
     });
 
@@ -77,7 +79,9 @@ public class ServerClientTests
     {
         using var stranger = new LoopbackServer(_ => "");
         using var home = new LoopbackServer(request =>
-            request.Path == "/away" ? new Reply([], 302, ("Location", stranger.Url)) : new Reply([], Header: ("Set-Cookie", "pass=vip")));
+            request.Path == "/away"
+                ? new Reply([], 302, ("Location", stranger.Url))
+                : new Reply([], Header: ("Set-Cookie", "pass=vip")));
 
         var answered = 0;
         foreach (var url in new[] { home.Url, stranger.Url, $"{home.Url}away" })

@@ -28,7 +28,8 @@ public class ControlTests
         Scenes.Add(WidgetSamples.Controls(heard.Add));
         player.Frames();
 
-        foreach (var name in new[] { "Radio 1", "Radio 1", "Look 0", "Look 1", "Check 2", "Check 2", "Switch", "Switch", "Lockable" })
+        string[] taps = ["Radio 1", "Radio 1", "Look 0", "Look 1", "Check 2", "Check 2", "Switch", "Switch", "Lockable"];
+        foreach (var name in taps)
             player.Tap(name);
 
         Assert.Equal(["radio 0", "check 1", "radio 1", "look 1", "check 2", "switch True", "switch False", "locked"], heard);

@@ -6,13 +6,13 @@ public class MotionWidgetTests
     [InlineData(AlignTools.Align.Left, 50, 155, 250)]
     [InlineData(AlignTools.Align.Right, -240, -135, -40)]
     [InlineData(AlignTools.Align.Center, -95, 10, 105)]
-    public void A_row_lines_up_its_active_items(AlignTools.Align align, float first, float second, float third) => Game.RunEmpty(player =>
+    public void A_row_lines_up_its_active_items(AlignTools.Align align, float a, float b, float c) => Game.RunEmpty(player =>
     {
         Widget[] items = [new Panel(100), new Panel(70).At(7, 0).Hidden(), new Panel(25).Scaled(2), new Panel(80)];
         Scenes.Add(AlignTools.Of(align, 30, items));
         player.Frames();
 
-        Assert.Equal([first, 7, second, third], items.Select(item => item.Object.X));
+        Assert.Equal([a, 7, b, c], items.Select(item => item.Object.X));
     });
 
     [Fact]
@@ -20,7 +20,8 @@ public class MotionWidgetTests
     {
         var (first, room) = (new SceneObject(), new AlignItem());
         var grid = Scenes.Add(new Grid(0, 100, 40).Holding(first));
-        var cells = new vkUIWidgetAlign { m_grid = grid, m_item = first, m_itemTemplate = new(() => new Panel()), m_alignItem = room };
+        var cells =
+            new vkUIWidgetAlign { m_grid = grid, m_item = first, m_itemTemplate = new(() => new Panel()), m_alignItem = room };
 
         foreach (var count in new[] { 3, 1, 4, 0, 2 })
         {
@@ -86,7 +87,8 @@ public class MotionWidgetTests
     public void A_delayed_slide_and_blinking_arrows_wait_their_turn() => Game.RunEmpty(static player =>
     {
         var (companion, arrows) = (new SceneObject(), Kit.Times(3, _ => new Sprite()));
-        var slider = Scenes.Add(new PopTweenAnim { DelayTime = 1, SpineActiveObj = [companion] }.With(new TweenPosition(default, new(9))));
+        var slider =
+            Scenes.Add(new PopTweenAnim { DelayTime = 1, SpineActiveObj = [companion] }.With(new TweenPosition(default, new(9))));
         Scenes.Add(new ArrowController { ArrowSprites = arrows, Seconds = [0.5f, 0.5f, 0.5f] });
 
         player.Wait(0.9);
@@ -114,10 +116,11 @@ public class MotionWidgetTests
     });
 
     [Fact]
-    public void Indicators_follow_the_speed_up_and_a_full_screen_effect_hides_itself() => Game.RunWithoutScene(Saves.Beginner, static player =>
+    public void Effects_end_and_need_a_real_speed_up() => Game.RunWithoutScene(Saves.Beginner, static player =>
     {
-        var back = Scenes.Add(new Skeleton("Effects/speed_back").With(new SpineController { SpineName = SpineController.SpinetypeName.SpeedBack }));
-        back.Object.Get<SpineController>()!.ChangeAnimation(true);
+        var indicator = new SpineController { SpineName = SpineController.SpinetypeName.SpeedBack };
+        var back = Scenes.Add(new Skeleton("Effects/speed_back").With(indicator));
+        indicator.ChangeAnimation(true);
         Assert.Equal("off", back.Current!.Name);
 
         Scenes.Add(OnceUIManager.Template());
@@ -130,5 +133,36 @@ public class MotionWidgetTests
         Assert.Equal((false, true, "band"), (effects[0].IsRunning, effects[1].IsRunning, effects[1].Skin));
         player.Wait(1);
         Assert.False(effects[1].IsRunning);
+    });
+
+    [Fact]
+    public void Anchors_find_the_screens_edges_and_labels_follow_one_another() => Game.RunEmpty(static player =>
+    {
+        var corner = Scenes.Add(new vkVerticalAnchor { side = vkVerticalAnchor.Side.Bottom }
+            .With(new vkHorizontalAnchor { side = vkHorizontalAnchor.Side.Right }));
+        Label[] words = [new Label("Sold", 20).Pivoted(Pivots.Left), new Label("out tonight", 20).Pivoted(Pivots.Left)];
+        new vkHorizontalLabelAlign { side = vkHorizontalLabelAlign.Side.Center, m_labels = words, Margin = 10 }.Set();
+        new vkVerticalLabelAlign { m_labels = words, Margin = 5 }.Set();
+        player.Frames();
+
+        Assert.Equal(new Vector2(360, -640), corner.Object.ScreenPosition);
+        Assert.Equal(-words[0].ScreenBox.Min.X, words[1].ScreenBox.Max.X, 0.01);
+        Assert.Equal(10, words[1].ScreenBox.Min.X - words[0].ScreenBox.Max.X, 0.01);
+        Assert.Equal(5, words[0].ScreenBox.Min.Y - words[1].ScreenBox.Max.Y, 0.01);
+    });
+
+    [Fact]
+    public void A_skeletons_round_area_grows_and_flips_with_it() => Game.RunEmpty(static _ =>
+    {
+        var size = new SkeletonRenderSize();
+        var box = Scenes.Add(new Skeleton("Effects/box", "1").With(size).At(100, 0));
+        size.SetInfo(box);
+        Assert.Same(box.Object, TriggerArea.At(box.Object.WorldPosition + size.modelOffset)?.Object);
+
+        size.modelOffset.X = 0.1f;
+        size.SetScale(2, isFlip: true);
+        size.SetScale(2, isFlip: true);
+        Assert.Equal(-0.4, size.modelOffset.X, 0.001);
+        Assert.Equal(4 * 0.4 * box.Bounds.Width, box.Object.Get<TriggerArea>()!.Radius, 0.1);
     });
 }

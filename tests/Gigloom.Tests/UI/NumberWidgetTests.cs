@@ -8,7 +8,8 @@ public class NumberWidgetTests
     public void Quad_labels_place_each_digit_and_hide_the_rest() => Game.RunEmpty(static player =>
     {
         var plain = Scenes.Add(new UINumberLabel { value = 10 }.Holding(Quads()));
-        var styled = Scenes.Add(new UINumberUVLabel { typeCnt = 2, IsUseBackIcon = true, IsUseFrontIcon = true }.Holding(Quads()));
+        var styled =
+            Scenes.Add(new UINumberUVLabel { typeCnt = 2, IsUseBackIcon = true, IsUseFrontIcon = true }.Holding(Quads()));
         styled.SetValue(10, type: 1);
         player.Frames();
 
@@ -41,7 +42,8 @@ public class NumberWidgetTests
     {
         var items = Kit.Times(7, index => index == 3
             ? new SpriteTableItem { Type = ItemType.Comma }.With(new Sprite("ui_note"))
-            : new SpriteTableItem().With(new Sprite(), new AutoSpriteAnim { prefix = "score_num_", spriteList = Kit.Times(10, n => $"{n}") }));
+            : new SpriteTableItem(
+                ).With(new Sprite(), new AutoSpriteAnim { prefix = "score_num_", spriteList = Kit.Times(10, n => $"{n}") }));
         var table = Scenes.Add(new SpriteTable { spriteItemArray = [.. items], IsPlayAnimation = true }.Holding(items));
 
         foreach (var (value, text) in new[] { (1234, "1e234"), (905, "905") })
@@ -57,5 +59,6 @@ public class NumberWidgetTests
 
     /// <summary>The last letter of each shown sprite's name, from left to right.</summary>
     static string Spelt(SceneObject number) =>
-        string.Concat(number.AllBelow<Sprite>().Where(sprite => sprite.IsRunning).Reverse().Select(sprite => sprite.SpriteName[^1]));
+        string.Concat(
+            number.AllBelow<Sprite>().Where(sprite => sprite.IsRunning).Reverse().Select(sprite => sprite.SpriteName[^1]));
 }

@@ -15,7 +15,8 @@ public class SoundTests
             player.Wait(3);
         }
 
-        Assert.Equal([("effect/get_gold", 2), ("effect/btn_main", 14)], player.Heard.CountBy(clip => clip).Select(n => (n.Key, n.Value)));
+        Assert.Equal(
+            [("effect/get_gold", 2), ("effect/btn_main", 14)], player.Heard.CountBy(clip => clip).Select(n => (n.Key, n.Value)));
         Assert.Equal(1 + 5, SoundManager.instance.soundSourcePool.Children.Count);
     });
 

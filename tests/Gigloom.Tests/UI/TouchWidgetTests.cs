@@ -67,7 +67,8 @@ public class TouchWidgetTests
         player.Drag(new Vector2(300, -300), new Vector2(0, -300));
         player.Wait(2);
 
-        Assert.Equal((new Vector2(160, 220), Vector2.Zero, -200f), (carried.Object.Position, handle.Object.Position, strip.Object.X));
+        Assert.Equal(
+            (new Vector2(160, 220), Vector2.Zero, -200f), (carried.Object.Position, handle.Object.Position, strip.Object.X));
     });
 
     sealed class Drum : Component, ITouchTarget

@@ -1,6 +1,8 @@
 namespace Gigloom;
 
-/// <summary>A manager that lives in a scene. A subclass that overrides <c>OnDestroy</c> or <c>OnQuit</c> calls the base.</summary>
+/// <summary>
+/// A manager that lives in a scene. A subclass that overrides <c>OnDestroy</c> or <c>OnQuit</c> calls the base.
+/// </summary>
 public class UI_Singleton<T> : Component where T : UI_Singleton<T>, new()
 {
     static T? _instance;

@@ -1,6 +1,8 @@
 namespace Gigloom;
 
-/// <summary>The game's fixed numbers, service settings and preference keys. What is tuned often is in <see cref="ConfigTable"/>.</summary>
+/// <summary>
+/// The game's fixed numbers, service settings and preference keys. What is tuned often is in <see cref="ConfigTable"/>.
+/// </summary>
 public static partial class Config
 {
     public enum Store { google, oneStore, App, None }

@@ -11,7 +11,8 @@ public sealed class LangPackSpineUI : LanguageFollower
     {
         set
         {
-            if (string.IsNullOrEmpty(value) || Object.Get<Skeleton>() is not { Data: { } data } skeleton || skeleton.Skin == value)
+            var skeleton = Object.Get<Skeleton>();
+            if (string.IsNullOrEmpty(value) || skeleton?.Data is not { } data || skeleton.Skin == value)
                 return;
 
             if (data.Wearing(value) is null)

@@ -49,7 +49,9 @@ partial class AssetManager
             result = Done;
         else
         {
-            using var request = Web.Get($"{reference.strUrl}{(reference.strUrl.Contains('?') ? '&' : '?')}rnd={Util.Rand():0.#######}");
+            // The random field keeps a proxy from answering with an old copy.
+            var separator = reference.strUrl.Contains('?') ? '&' : '?';
+            using var request = Web.Get($"{reference.strUrl}{separator}rnd={Util.Rand():0.#######}");
             float seen = 0, waited = 0;
             while (!request.IsDone && waited <= waitingTime)
             {

@@ -31,7 +31,8 @@ public sealed partial class AssetManager : Component
     public static void UnloadAssetBundle(string key, bool unloadAllLoadedObjects) =>
         Find(s_instance?.m_assets, key)?.UnloadAssetBundle(unloadAllLoadedObjects);
 
-    public static void UnloadUnitAssetBundle(bool unloadAllLoadedObjects) => UnloadAll(s_instance?.m_unitAssets, unloadAllLoadedObjects);
+    public static void UnloadUnitAssetBundle(bool unloadAllLoadedObjects) =>
+        UnloadAll(s_instance?.m_unitAssets, unloadAllLoadedObjects);
 
     public static void UnloadAssetBundle(AssetBundleType assetType, bool unloadAllLoadedObjects)
     {

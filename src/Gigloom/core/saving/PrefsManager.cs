@@ -27,7 +27,8 @@ public static class PrefsManager
     static readonly Entry<bool> alreadyLogin = Flag("AlreadyLogin", false);
     static readonly Entry<bool> isQuindleLogin = Flag("IsQuindleLogin", false);
     static readonly Entry<bool> isShowReviewPopup = Flag("isShowReviewPopup", false);
-    static readonly Entry<string> gameVersion = new("gameVersion", key => Prefs.GetString(key, ""), Prefs.SetString, Prefs.Delete);
+    static readonly Entry<string> gameVersion =
+        new("gameVersion", key => Prefs.GetString(key, ""), Prefs.SetString, Prefs.Delete);
     static readonly Entry<int> selectSlotNum = Number("selectSlotNum", 1);
     static readonly Entry<string> cookie = new(CookieKey, key => Secrets.Get(key), Secrets.Set, Secrets.Delete);
 

@@ -14,7 +14,9 @@ partial class Util
     public static string Base64Encode(string src, Encoding enc) => Convert.ToBase64String(enc.GetBytes(src));
 
     public static string Base64Decode(string src, Encoding enc) =>
-        IsValidBase64String(src) ? enc.GetString(Convert.FromBase64String(src)) : throw new FormatException("Not valid base64 string");
+        IsValidBase64String(src)
+            ? enc.GetString(Convert.FromBase64String(src))
+            : throw new FormatException("Not valid base64 string");
 
     /// <summary>Tells Base64 from JSON. Only the end of the text is looked at.</summary>
     public static bool IsValidBase64String(string? text) => text is [not '{', ..] && Base64Ending().IsMatch(text.Trim());

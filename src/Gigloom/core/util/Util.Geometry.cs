@@ -43,5 +43,6 @@ partial class Util
         BezierCurve(t, BezierCurve(t, p0, p1), BezierCurve(t, p1, p2));
 
     /// <summary>Measured from +y towards +x.</summary>
-    internal static float getAngle(float x1, float y1, float x2, float y2) => float.RadiansToDegrees(MathF.Atan2(x2 - x1, y2 - y1));
+    internal static float getAngle(float x1, float y1, float x2, float y2) =>
+        float.RadiansToDegrees(MathF.Atan2(x2 - x1, y2 - y1));
 }

@@ -25,10 +25,12 @@ partial class Util
         return copy;
     }
 
-    public static SceneObject InstantiateWithMeshCollider(SceneObject parent, Template template, bool isTrigger, int layer, string? tag) =>
+    public static SceneObject InstantiateWithMeshCollider(
+        SceneObject parent, Template template, bool isTrigger, int layer, string? tag) =>
         SetMeshCollider(InstantiateInParent(parent, template), isTrigger, layer, tag);
 
-    public static SceneObject InstantiateWithBoxCollider(SceneObject parent, Template template, bool isTrigger, int layer, string? tag) =>
+    public static SceneObject InstantiateWithBoxCollider(
+        SceneObject parent, Template template, bool isTrigger, int layer, string? tag) =>
         SetBoxCollider(InstantiateInParent(parent, template), isTrigger, layer, tag);
 
     public static SceneObject InstantiateWithSphereCollider(

@@ -15,8 +15,8 @@ partial class Util
 
     public static void SetUITexture(Sprite? widget, string path, string s)
     {
-        if (!widget.IsAlive()
-            || ResourcesManager.LoadAsset<Picture>(AssetManager.AssetBundleType.Texture, $"UITexture/{path}/{s}") is not { } texture)
+        var texture = ResourcesManager.LoadAsset<Picture>(AssetManager.AssetBundleType.Texture, $"UITexture/{path}/{s}");
+        if (!widget.IsAlive() || texture is null)
             return;
 
         widget.Picture = texture;

@@ -45,7 +45,9 @@ partial class HttpManager
 
         WebRequest PostForm(Dictionary<string, string> headers)
         {
-            using HttpContent form = m_paramBytes is { Count: > 0 } ? Multipart(m_paramBytes) : new FormUrlEncodedContent(m_param ?? []);
+            using HttpContent form = m_paramBytes is { Count: > 0 }
+                ? Multipart(m_paramBytes)
+                : new FormUrlEncodedContent(m_param ?? []);
 
             // The parts cannot be told apart without the boundary that their own content type names.
             if (form is MultipartContent)

@@ -66,7 +66,9 @@ public partial class HttpManager : Component
     }
 
     static string? OriginOf(string? url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var uri) ? uri.GetComponents(UriComponents.SchemeAndServer, UriFormat.UriEscaped) : null;
+        Uri.TryCreate(url, UriKind.Absolute, out var uri)
+            ? uri.GetComponents(UriComponents.SchemeAndServer, UriFormat.UriEscaped)
+            : null;
 
     // Only an answer's text is searched for a status: a refused connection names its port, which may well hold "404".
     static HttpStatus StatusOf(WebRequest request) => request switch

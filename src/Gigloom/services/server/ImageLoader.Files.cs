@@ -1,6 +1,6 @@
 namespace Gigloom;
 
-// The file cache: a PNG for each address, named by its digest. It is only a cache, so trouble with the disk is no more than logged.
+// The file cache: a PNG for each address, named by its digest. Trouble with the disk is only logged.
 partial class ImageLoader
 {
     /// <summary>Days after its last use at which a file is deleted.</summary>

@@ -31,7 +31,9 @@ public sealed partial class ImageLoader : Component
         Quad? renderer, string? url, float rounded, bool UseDefaultPhoto, bool isPixelPerfect, Action<bool>? callback) =>
         Instance.Request(new PhotoQueue(url ?? "", UseDefaultPhoto, rounded, isPixelPerfect, callback) { Target = renderer });
 
-    /// <summary>Drops the target's waiting request. One that is being served finishes, but no longer touches the target.</summary>
+    /// <summary>
+    /// Drops the target's waiting request. One that is being served finishes, but no longer touches the target.
+    /// </summary>
     public static void Cancel(Widget? target)
     {
         if (target is null)
@@ -43,7 +45,8 @@ public sealed partial class ImageLoader : Component
     }
 
     /// <summary>Fetches pictures ahead of need, several at a time.</summary>
-    public static void CacheImages(IReadOnlyList<string?>? urls, Action? callback) => Instance.Run(Instance.CacheAll(urls ?? [], callback));
+    public static void CacheImages(IReadOnlyList<string?>? urls, Action? callback) =>
+        Instance.Run(Instance.CacheAll(urls ?? [], callback));
 
     protected override void OnCreate() => ScanFiles();
 
@@ -98,9 +101,9 @@ public sealed partial class ImageLoader : Component
 
     IEnumerator<Wait> CacheAll(IReadOnlyList<string?> urls, Action? callback)
     {
-        var lanes = urls.Index().GroupBy(url => url.Index % Lanes, url => url.Item).Select(lane => Run(CacheInTurn(lane))).ToList();
-        foreach (var lane in lanes)
-            yield return lane;
+        var lanes = urls.Index().GroupBy(url => url.Index % Lanes, url => url.Item);
+        foreach (var running in lanes.Select(lane => Run(CacheInTurn(lane))).ToList())
+            yield return running;
         callback?.Invoke();
     }
 

@@ -62,7 +62,8 @@ public sealed class AutoSpriteAnim : Component
             Show(prefix + spriteList[currentIndex]);
     }
 
-    bool IsLastPass(int pass) => m_playMode == PlayMode.Once || (m_playMode == PlayMode.Loop && LoopCount >= 1 && pass > LoopCount);
+    bool IsLastPass(int pass) =>
+        m_playMode == PlayMode.Once || (m_playMode == PlayMode.Loop && LoopCount >= 1 && pass > LoopCount);
 
     void Rewind(bool playing)
     {

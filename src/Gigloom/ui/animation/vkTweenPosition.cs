@@ -1,6 +1,8 @@
 namespace Gigloom;
 
-/// <summary>Moves its object on from wherever it is at a constant speed, and snaps it to the target when the time is up.</summary>
+/// <summary>
+/// Moves its object on from wherever it is at a constant speed, and snaps it to the target when the time is up.
+/// </summary>
 public sealed class vkTweenPosition : TKBehaviour
 {
     public Vector2 from;

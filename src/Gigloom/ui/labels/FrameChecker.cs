@@ -1,6 +1,8 @@
 namespace Gigloom;
 
-/// <summary>Writes the smoothed frame time and the worst recent frame rate across the top of the screen, over everything.</summary>
+/// <summary>
+/// Writes the smoothed frame time and the worst recent frame rate across the top of the screen, over everything.
+/// </summary>
 public sealed class FrameChecker : Component
 {
     const float Smoothing = 0.1f;

@@ -1,6 +1,8 @@
 namespace Gigloom;
 
-/// <summary>Counts a remaining time down in a label. To count again: <see cref="stopTimer"/>, <see cref="Reset"/>, then start.</summary>
+/// <summary>
+/// Counts a remaining time down in a label. To count again: <see cref="stopTimer"/>, <see cref="Reset"/>, then start.
+/// </summary>
 public class TimerUI : TKBehaviour
 {
     /// <summary>MMSS shows the minutes within the hour; TotalMMSS goes on to 60:00 and beyond.</summary>

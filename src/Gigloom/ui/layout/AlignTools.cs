@@ -1,6 +1,8 @@
 namespace Gigloom;
 
-/// <summary>Lines up items whose size changes at run time, by their centres, in a row or in a column from the bottom up.</summary>
+/// <summary>
+/// Lines up items whose size changes at run time, by their centres, in a row or in a column from the bottom up.
+/// </summary>
 public sealed class AlignTools : TKBehaviour
 {
     /// <summary>Which part of the line lies at zero: its start, its end or its middle.</summary>

@@ -73,7 +73,9 @@ public abstract partial class ListGridBase : Component
         mStatus = Status.Start;
     }
 
-    /// <summary>Replaces the rows in place, then scrolls to the row. With -1 it stays, or follows the end if it shows it.</summary>
+    /// <summary>
+    /// Replaces the rows in place, then scrolls to the row. With -1 it stays, or follows the end if it shows it.
+    /// </summary>
     public virtual void UpdateData(List<ListDataBase> list, int index)
     {
         if (mStatus != Status.Idle || mItemN == 0 || list.Count == 0)
@@ -155,7 +157,7 @@ public abstract partial class ListGridBase : Component
 
         // The content reaches from half a cell before the first row to half a cell after the last.
         var rows = Math.Max(1, mDataN);
-        mScrollView.Content.Size = mScrollView.Size * (Vector2.One - Vector2.Abs(Forwards)) + Vector2.Abs(Forwards) * rows * Pitch;
+        mScrollView.Content.Size = IsVertical ? new(mScrollView.Width, rows * Pitch) : new(rows * Pitch, mScrollView.Height);
         mScrollView.Content.Pivot = Pivots.Centre - Forwards * (0.5f - 0.5f / rows);
     }
 

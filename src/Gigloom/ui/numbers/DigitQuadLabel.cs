@@ -1,6 +1,8 @@
 namespace Gigloom;
 
-/// <summary>Draws a number on its child quads, each showing one digit's cell of a sheet. Digits beyond the quads are left off.</summary>
+/// <summary>
+/// Draws a number on its child quads, each showing one digit's cell of a sheet. Digits beyond the quads are left off.
+/// </summary>
 public abstract class DigitQuadLabel : Component
 {
     /// <summary>By digit: how much each of its sides differs from the default width.</summary>

@@ -200,7 +200,9 @@ public sealed class SoundManager : Component
     }
 
     AudioClip? Load(AssetBundleType category, SoundType soundType, string name) =>
-        ResourcesManager.LoadAsset<AudioClip>(category, $"{soundType}/{name}") is { } clip ? m_sounds[(soundType, name)] = clip : null;
+        ResourcesManager.LoadAsset<AudioClip>(category, $"{soundType}/{name}") is { } clip
+            ? m_sounds[(soundType, name)] = clip
+            : null;
 
     /// <summary>The voices that are playing one clip.</summary>
     sealed class ActiveSoundInfo

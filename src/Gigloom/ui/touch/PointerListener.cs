@@ -1,6 +1,8 @@
 namespace Gigloom;
 
-/// <summary>Hears the presses and drags of the touch area on its object, and those that a <see cref="vkUIDrag"/> passes on.</summary>
+/// <summary>
+/// Hears the presses and drags of the touch area on its object, and those that a <see cref="vkUIDrag"/> passes on.
+/// </summary>
 public abstract class PointerListener : TKBehaviour
 {
     public virtual void OnPress(bool isDown) { }

@@ -14,7 +14,7 @@ partial class WidgetSamples
         var view = new ScrollView(560, 540, new Panel().With(list));
         var marker = new ListScrollBar { scrollDir = ListScrollBar.ScrollDir.Vertical, scrollLength = 470 };
         view.Scrolled += () => marker.SetValue(view.Offset / view.MaxOffset);
-        list.setData([.. MusicianTable.Datas], 24);
+        list.setData([.. MusicianTable.Datas], 6);
         return Group("", view, Group("", marker.Holding(new Plate(Styles.Pill(Palette.Violet), 12, 70))).At(292, 0));
     }
 
@@ -41,7 +41,7 @@ partial class WidgetSamples
         readonly Sprite portrait = Icon(size: 72);
         readonly Label title = Words("");
 
-        public RosterCell() => this.Holding(Tile(Palette.Lilac, 540, 82), portrait.At(-220, 0), title.From(-165, 0));
+        public RosterCell() => this.Holding(Slab(540, 82), portrait.At(-220, 0), title.From(-165, 0));
 
         public override void setLoad()
         {

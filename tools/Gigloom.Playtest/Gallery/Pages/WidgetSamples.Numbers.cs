@@ -6,18 +6,21 @@ namespace Gigloom.Playtest;
 partial class WidgetSamples
 {
     public static Stack Numbers() => Column(14,
-        Sample("UINumberLabel, UINumberUVLabel", Group("", Group("", QuadNumber()).At(-150, 0), Group("", SheetNumber()).At(150, 0))),
+        Sample(
+            "UINumberLabel, UINumberUVLabel", Group("", Group("", QuadNumber()).At(-150, 0), Group("", SheetNumber()).At(150, 0))),
         Sample("SpriteNumber, AlignTools", SpriteDigits()),
         Sample("SpriteTable, AutoSpriteAnim", RollingTable()),
         Sample("vkLabelRollingB, TimerUI, FPSLabel", Counters()),
-        Sample("Typewriter", new Typewriter { isStarting = true }.Built(typing => [typing.m_label = Words("One, two, one, two!")])),
+        Sample(
+            "Typewriter", new Typewriter { isStarting = true }.Built(typing => [typing.m_label = Words("One, two, one, two!")])),
         Sample("vkUILabelProgressBar, ArrowController", Row(30, Progress(), Arrows())));
 
     static UINumberLabel QuadNumber()
     {
         var cell = new Vector2(0.21875f, 0.25f);
-        return new UINumberLabel { value = 2048, alpha = 1, fontDefWidth = 48, fontSize = new(52, 60), labelAlign = UINumberLabel.LabelAlign.Center }
-            .Holding(Quads(new Material(new DigitSheet(4, cell)) { Extent = cell }));
+        var number = new UINumberLabel { value = 2048, alpha = 1, fontDefWidth = 48, fontSize = new(52, 60) };
+        number.labelAlign = UINumberLabel.LabelAlign.Center;
+        return number.Holding(Quads(new Material(new DigitSheet(4, cell)) { Extent = cell }));
     }
 
     static UINumberUVLabel SheetNumber()

@@ -19,6 +19,8 @@ public static partial class WidgetSamples
     static Plate Sample(string title, ISceneNode widget, float height = 150) =>
         Card(630, height, Note().Reading(title).From(-290, height / 2 - 26), Group("", widget).At(0, -14));
 
+    static Plate Slab(float width, float height) => new(Styles.Tile(Palette.Lilac), width, height);
+
     static Label Words(string text) => Heading(size: 24).Reading(text);
 
     static vkToggleButtons Radios(Action<string> report)
@@ -65,12 +67,13 @@ public static partial class WidgetSamples
     static CheckBoxTools CheckBoxes(Action<string> report)
     {
         var group = new CheckBoxTools { SelectCallback = index => report($"check {index}") };
-        group.m_checkBoxItems = Times(3, index => new CheckBoxItem { m_checkBoxTools = group, isStartCheck = index == 1 }.Built(box =>
+        group.m_checkBoxItems = Times(3, index => new CheckBoxItem { m_checkBoxTools = group }.Built(box =>
         [
             new Button(60, 60, box.onClickButton).Named($"Check {index}").Holding(
-                Tile(Palette.Lilac, 56, 56),
+                Slab(56, 56),
                 box.m_selectSceneObject = Icon("ui_check", 52).Hidden()),
         ]));
+        group.m_checkBoxItems[1].isStartCheck = true;
         return group.Holding(Cells(3, 110, 60, group.m_checkBoxItems));
     }
 
@@ -120,11 +123,12 @@ public static partial class WidgetSamples
         menu.m_items = items;
         menu.m_moreButton = new vkUIDropDownMenuMoreItem { m_vkUIDropDownMenu = menu }.Named("Header").Built(header =>
         [
-            Strip(header.onClickButton, header.m_titleLabel = Words(Genres[0]), header.m_rotationIconSprite = Icon("ui_arrow_up")),
+            Strip(
+                header.onClickButton, header.m_titleLabel = Words(Genres[0]), header.m_rotationIconSprite = Icon("ui_arrow_up")),
         ]);
         return menu.Holding(menu.m_moreButton, menu.m_contentBox = Cells(1, 300, 60, items).Hidden());
 
         static Button Strip(Action tapped, Label title, Sprite mark) =>
-            new Button(300, 54, tapped).Holding(Tile(Palette.Lilac, 300, 54), title.From(-130, 0), mark.At(118, 0));
+            new Button(300, 54, tapped).Holding(Slab(300, 54), title.From(-130, 0), mark.At(118, 0));
     }
 }
