@@ -1,5 +1,4 @@
 using System.IO.Compression;
-using System.Text;
 using Gigloom.Tavrick;
 using static Gigloom.AssetManager;
 
@@ -47,8 +46,7 @@ public class DownloadTests
         Assert.Equal(2, server.Requests.Count);
 
         object? result = null;
-        LoadAsset(
-            new AssetBundleRef(AssetManager.AssetType.AssetBundle, "texture", $"{server.Url}stall", ""), null, r => result = r, 2);
+        LoadAsset(Reference("texture", $"{server.Url}stall", ""), null, code => result = code, waitingTime: 2);
         player.Wait(2.1);
         Assert.Equal(Stalled, result);
 
@@ -102,10 +100,13 @@ public class DownloadTests
     static int Download(Player player, string name, string url, string digest)
     {
         object? result = null;
-        LoadAsset(new AssetBundleRef(AssetManager.AssetType.AssetBundle, name, url, digest), null, code => result = code, 5);
+        LoadAsset(Reference(name, url, digest), null, code => result = code, 5);
         LoopbackServer.Await(player, () => result is not null);
         return (int)result!;
     }
+
+    static AssetBundleRef Reference(string name, string url, string digest) =>
+        new(AssetManager.AssetType.AssetBundle, name, url, digest);
 
     static string Digest(byte[] bytes) => Util.MD5(bytes).ToLowerInvariant();
 

@@ -42,8 +42,8 @@ public class NumberWidgetTests
     {
         var items = Kit.Times(7, index => index == 3
             ? new SpriteTableItem { Type = ItemType.Comma }.With(new Sprite("ui_note"))
-            : new SpriteTableItem(
-                ).With(new Sprite(), new AutoSpriteAnim { prefix = "score_num_", spriteList = Kit.Times(10, n => $"{n}") }));
+            : new SpriteTableItem().With(
+                new Sprite(), new AutoSpriteAnim { prefix = "score_num_", spriteList = Kit.Times(10, n => $"{n}") }));
         var table = Scenes.Add(new SpriteTable { spriteItemArray = [.. items], IsPlayAnimation = true }.Holding(items));
 
         foreach (var (value, text) in new[] { (1234, "1e234"), (905, "905") })

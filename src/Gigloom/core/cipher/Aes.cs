@@ -66,8 +66,8 @@ public static class Aes
     }
 
     static byte[]? Unwrap(byte[] envelope) =>
-        Encoding.UTF8.GetString(
-            envelope).Split(':') is [var timestamp, var body, var digest, ..] && digest == Digest(body, timestamp)
+        Encoding.UTF8.GetString(envelope).Split(':') is [var timestamp, var body, var digest, ..]
+        && digest == Digest(body, timestamp)
             ? Convert.FromBase64String(body)
             : null;
 

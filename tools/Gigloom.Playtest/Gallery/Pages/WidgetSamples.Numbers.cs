@@ -6,8 +6,7 @@ namespace Gigloom.Playtest;
 partial class WidgetSamples
 {
     public static Stack Numbers() => Column(14,
-        Sample(
-            "UINumberLabel, UINumberUVLabel", Group("", Group("", QuadNumber()).At(-150, 0), Group("", SheetNumber()).At(150, 0))),
+        Sample("UINumberLabel, UINumberUVLabel", Cells(2, 300, 60, Group("", QuadNumber()), Group("", SheetNumber()))),
         Sample("SpriteNumber, AlignTools", SpriteDigits()),
         Sample("SpriteTable, AutoSpriteAnim", RollingTable()),
         Sample("vkLabelRollingB, TimerUI, FPSLabel", Counters()),
