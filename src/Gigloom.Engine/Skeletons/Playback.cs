@@ -11,6 +11,9 @@ public sealed class Playback
     /// <summary>It has reached its end at least once. One that was cut short never completes.</summary>
     public bool IsComplete { get; internal set; }
 
+    /// <summary>Lets a routine wait until it is complete.</summary>
+    public Wait End => Wait.Until(() => IsComplete);
+
     /// <summary>Seconds into the animation; a loop starts again from 0.</summary>
     public float Time { get; internal set; }
 

@@ -92,7 +92,7 @@ public sealed class BoxManager : VK_Singleton<BoxManager>
         if (item.musician is { } musician)
         {
             musician.SetSlotIndex(slotIndex);
-            // WIRE MergeSectionUI: MergeSectionUI.Instance.ShowArrival(musician);
+            MergeSectionUI.Shown?.ShowArrival(musician);
             roster.AddMusician(musician);
         }
         else if (item.musicianBox is { } box)
@@ -106,6 +106,6 @@ public sealed class BoxManager : VK_Singleton<BoxManager>
     {
         MusicianBoxes.Add(box);
         SaveCarBoxData();
-        // WIRE MergeSectionUI: MergeSectionUI.Instance.GetMusicianSlot(box.GradeType, 0, box.SlotIndex)?.SetMusicianBox(box, appearAnimation: true);
+        MergeSectionUI.Shown?.GetMusicianSlot(box.GradeType, 0, box.SlotIndex)?.SetMusicianBox(box, appearAnimation: true);
     }
 }

@@ -2,6 +2,9 @@ namespace Gigloom;
 
 partial class MusicianManager
 {
+    /// <summary>Merging two artists of so many stars or more gets the grander result screen.</summary>
+    const int GrandMergeStars = 4;
+
     /// <summary>
     /// Merges two musicians into the next grade. The result takes the base's cell, or a free cell of its team's tab when
     /// two top trainees become an artist.
@@ -28,7 +31,8 @@ partial class MusicianManager
         Enlist(result);
         GLUser.Instance.AddExp(next.MergeExp);
 
-        // WIRE MergeAnimationPopup: if (!isAuto) ShowResult(baseMusician, result, debut);
+        if (!isAuto)
+            ShowResult(baseMusician, result, debut);
         ReportGain(result);
         return result;
     }
@@ -36,11 +40,21 @@ partial class MusicianManager
     /// <summary>The lowest trainee id that can be merged automatically, held by two idle musicians; -1 when none is.</summary>
     public int GetValidFusionMusicianID() => Musicians
         .Where(musician => musician is { Grade: GradeType.Normal, Status: MusicianStatus.Wait })
+        .Where(musician => !DragManager.IsHolding(musician))
         .CountBy(musician => musician.Data.id)
         .Where(held => held is { Key: < MusicianData.TopTraineeID, Value: >= 2 })
         .Select(held => held.Key)
         .DefaultIfEmpty(-1)
         .Min();
+
+    static void ShowResult(Musician before, Musician result, bool debut)
+    {
+        Action? showTeam = debut ? () => MergeSectionUI.Shown?.ClickTab(result.Data.TeamID) : null;
+        if (before.Data.StarGrade >= GrandMergeStars)
+            PopupUI.ShowPopup(PopupType.MergeLegendPopup, new MergeLegendPopupData(before, result), showTeam);
+        else if (result.Grade != GradeType.Normal || !RecordManager.Instance.isCollectMusician(result.Data.id))
+            PopupUI.ShowPopup(PopupType.MergeAnimationPopup, new MergeAnimationPopupData(before, result), showTeam);
+    }
 
     static MusicianData? DrawResult(MusicianData from, out bool skippedGrade)
     {

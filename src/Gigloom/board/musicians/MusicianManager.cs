@@ -77,7 +77,8 @@ public sealed partial class MusicianManager : VK_Singleton<MusicianManager>
     public Musician? AddToBoard(int id)
     {
         var musician = AddMusician(id, NoSlot, save: true);
-        // WIRE MergeSectionUI: if (musician != null) MergeSectionUI.Instance.ShowArrival(musician);
+        if (musician != null)
+            MergeSectionUI.Shown?.ShowArrival(musician);
         return musician;
     }
 
@@ -98,9 +99,7 @@ public sealed partial class MusicianManager : VK_Singleton<MusicianManager>
         int free = Enumerable.Range(0, GLUser.Instance.GetMergeSlotCount(type, teamid)).Except(taken).FirstOrDefault(NoSlot);
 
         if (free < 0 && type == GradeType.Rare && isViewLackAlert)
-        {
-            // WIRE AlertScreenManager: toast string.Format(LangPack.Get("AlertWarningRareGarageSlotTeam"), LangPack.Get($"TeamType_Des{teamid}"))
-        }
+            AlertScreenManager.Tell("AlertWarningRareGarageSlotTeam", LangPack.Get($"TeamType_Des{teamid}"));
         return free;
     }
 
@@ -118,9 +117,7 @@ public sealed partial class MusicianManager : VK_Singleton<MusicianManager>
         {
             RecordManager.Instance.Add(RecordType.ArtistMerge, 1);
             if (!ArtistManager.Instance.isFirstGainRareTeam(data.TeamID) && m_announcedTeams.Add(data.TeamID))
-            {
-                // WIRE UnlockArtistInfoPopup: PopupUI.ShowQueuePopup(PopupType.UnlockArtistInfoPopup, new UnlockArtistInfoPopupData(musician));
-            }
+                PopupUI.ShowQueuePopup(PopupType.UnlockArtistInfoPopup, new UnlockArtistInfoPopupData(musician));
             ArtistManager.Instance.AddArtist(data.ArtistID);
         }
         RecordManager.Instance.CollectMusician(data.id, 1);

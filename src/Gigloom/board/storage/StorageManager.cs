@@ -11,7 +11,7 @@ public sealed partial class StorageManager : VK_Singleton<StorageManager>
     {
         StorageDatas.Add(data);
         SaveStorageDatas();
-        // WIRE MergeSectionUI: MergeSectionUI.Instance.RefreshSavedReward();
+        MergeSectionUI.Shown?.RefreshSavedReward();
     }
 
     /// <summary>The oldest item. It stays in the storage until <see cref="RemoveStorageData"/>.</summary>
@@ -21,7 +21,7 @@ public sealed partial class StorageManager : VK_Singleton<StorageManager>
     {
         if (data != null && StorageDatas.Remove(data))
             SaveStorageDatas();
-        // WIRE MergeSectionUI: MergeSectionUI.Instance.RefreshSavedReward();
+        MergeSectionUI.Shown?.RefreshSavedReward();
     }
 
     public void SaveStorageDatas() => Saved.SetList(Config.SAVE_STORAGE_KEY, StorageDatas.Select(item => item.getSaveData()));

@@ -1,23 +1,25 @@
 namespace Gigloom;
 
-/// <summary>The rule of every purchase: pay, or be told what is short and offered the shop.</summary>
+/// <summary>Pay, or be offered the shop: the rule behind every price button.</summary>
 public static class Payment
 {
-    /// <param name="team">Whose sticks pay, when sticks do.</param>
-    /// <param name="afterShop">Runs when the player comes back from the shop.</param>
-    public static bool TryPay(WealthType type, int amount, int team = 0, Action? afterShop = null)
+    /// <param name="team">Whose sticks are spent.</param>
+    /// <param name="afterShop">Runs when the player went to the shop and confirmed it.</param>
+    public static bool TryPay(WealthType currency, int amount, int team = 0, Action? afterShop = null)
     {
-        if (Wealth.Instance.Use(type, team, amount))
+        if (Wealth.Instance.Use(currency, team, amount))
             return true;
 
-        OfferShop(type, afterShop);
+        OfferShop(currency, afterShop);
         return false;
     }
 
-    public static void OfferShop(WealthType type, Action? afterShop = null)
+    /// <summary>Says that a currency is short, and leads to the shop's tab that has it.</summary>
+    public static void OfferShop(WealthType currency, Action? afterShop = null)
     {
-        SoundController.Instance.EffectFailBTN();
-        // WIRE LackWealthPopup: var lack = new LackWealthPopupData(LangPack.Format("ReducePopup_Des", LangPack.Get($"WealthType_{type}")));
-        // WIRE LackWealthPopup: PopupUI.ShowPopup(PopupType.LackWealthPopup, lack, () => GameUI.Instance.PopupShop(new ShopPopupData(type == WealthType.Dia ? ShopTabMenu.Diamond : ShopTabMenu.Free), afterShop));
+        var tab = currency == WealthType.Dia ? ShopTabMenu.Diamond : ShopTabMenu.Free;
+        var message = LangPack.Format("ReducePopup_Des", LangPack.Get($"WealthType_{currency}"));
+        PopupUI.ShowPopup(PopupType.LackWealthPopup, new LackWealthPopupData(message, currency),
+            () => GameUI.Instance.PopupShop(new ShopPopupData(tab), afterShop));
     }
 }

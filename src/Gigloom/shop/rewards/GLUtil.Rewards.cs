@@ -49,7 +49,7 @@ partial class GLUtil
                 break;
             case RewardType.MergeSlot:
                 Repeat(value, () => GLUser.Instance.AddMergeSectionSlot((GradeType)id, 0, isFree: true));
-                // WIRE MergeSectionUI: MergeSectionUI.Instance.Init();
+                MergeSectionUI.Shown?.Init();
                 break;
             case RewardType.Diamond:
                 Wealth.Instance.AddDiamond(value);

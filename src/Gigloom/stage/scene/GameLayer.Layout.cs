@@ -12,10 +12,10 @@ partial class GameLayer
             Group("Audience", game.Audiences).AtDepth(Depths.Audience),
             game.BottomBG = new Fill(Palette.Night, new Vector2(Screen.Width, 124)).AtPixel(360, 1218),
         ]),
-        // WIRE MergeSectionUI: MergeSectionUI.Template().AtDepth(Depths.Board),
+        MergeSectionUI.Template().AtDepth(Depths.Board),
         GameUI.Template().AtDepth(Depths.Controls),
-        OnceUIManager.Template().AtDepth(Depths.Carried)
-        // WIRE DragManager: DragManager.Template().AtDepth(Depths.Carried),
+        OnceUIManager.Template().AtDepth(Depths.Carried),
+        DragManager.Template().AtDepth(Depths.Carried)
         // WIRE TutorialManager: TutorialManager.Template()
         );
 }

@@ -43,7 +43,7 @@ partial class GameLayer
 
         m_SelectStageObj = Array.Find(m_StageObj, stage => stage.id == id);
         m_SelectStageObj?.Show();
-        // WIRE MergeSectionUI: MergeSectionUI.Instance.Init();
+        MergeSectionUI.Instance.Init();
         UpdateStageGoldPerSec();
         RestoreSeating();
         GameUI.Instance.ChangeStageDesUI();
@@ -167,7 +167,7 @@ partial class GameLayer
             else if (musician.Status == MusicianStatus.Wait && PlayMusician(musician, isSave: false))
             {
                 musician.SetStatus(MusicianStatus.Play);
-                // WIRE MergeSectionUI: MergeSectionUI.Instance.GetMusicianSlotWithMusicianKey(musician.Grade, musician.Data.TeamID, key)?.Refresh();
+                MergeSectionUI.Instance.GetMusicianSlotWithMusicianKey(musician.Grade, musician.Data.TeamID, key)?.Refresh();
             }
         }
         StorageManager.Instance.RemovePlayCar(dropped);

@@ -29,7 +29,7 @@ public sealed partial class GameLayer : UI_Singleton<GameLayer>
     {
         BoxManager.Instance.CheckDropCarbox();
         ExcuteDropBoxAuto();
-        // WIRE MergeSectionUI: MergeSectionUI.Instance.RefreshSavedReward();
+        MergeSectionUI.Instance.RefreshSavedReward();
     }
 
     /// <summary>Starts the box-drop timer anew.</summary>

@@ -58,9 +58,11 @@ partial class GameUI
 
     public void PopupInventory() => POPUPShow(PopupType.InventoryPopup);
 
-    // WIRE InventorySellPopup: public void PopupInventorySell(Musician muz, Action act) => POPUPShow(PopupType.InventorySellPopup, new InventorySellPopupData(muz), act);
+    public void PopupInventorySell(Musician muz, Action act) =>
+        POPUPShow(PopupType.InventorySellPopup, new InventorySellPopupData(muz), act);
 
-    // WIRE WarningSellPopup: public void PopupWarningSell(Musician muz, Action okAction) => POPUPShow(PopupType.WarningSellPopup, new WarningSellPopupData(muz), okAction, () => SetSellVisible(false));
+    public void PopupWarningSell(Musician muz, Action okAction) =>
+        POPUPShow(PopupType.WarningSellPopup, new WarningSellPopupData(muz), okAction, () => SetSellVisible(false));
 
     public void PopupAudienceSkillinit(Action? okaction) => POPUPShow(PopupType.AudienceSkillinitPopup, null, okaction);
 

@@ -69,7 +69,8 @@ public sealed partial class GameUI : UI_Singleton<GameUI>, ILanguageListener
         var isTierUp = BuffManager.Instance.GetBuff(SkillType.MusicianPurchaseTierUp) is { } buff && Dice.Value < buff.Value;
         var recruit = MusicianManager.Instance.AddToBoard(isTierUp ? 2 : 1)!;
         SoundController.Instance.EffectBuy();
-        // WIRE MergeSectionUI: if (isTierUp) MergeSectionUI.Instance.GetMusicianSlot(GradeType.Normal, 0, recruit.SlotIndex)?.ShowDoubleUpText();
+        if (isTierUp)
+            MergeSectionUI.Instance.GetMusicianSlot(GradeType.Normal, 0, recruit.SlotIndex)?.ShowDoubleUpText();
         QuestManager.Instance.AddQuestValue(QuestType.MusicianPurchase, 1, recruit.Data.id);
         AchievementManager.Instance.AddAchievementValue(AchievementType.MusicianPurchase, 1);
         RecordManager.Instance.PurchaseMusician();
@@ -86,8 +87,7 @@ public sealed partial class GameUI : UI_Singleton<GameUI>, ILanguageListener
     /// <summary>Buys the super rare box with diamonds.</summary>
     public void OnClickSuperRarebox()
     {
-        // WIRE Payment: the condition's second half is !Payment.TryPay(WealthType.Dia, box.Price)
-        if (RareBoxShopData is not { } box || !Wealth.Instance.UseDiamond(box.Price))
+        if (RareBoxShopData is not { } box || !Payment.TryPay(WealthType.Dia, box.Price))
             return;
 
         Journal.Info("Buy SuperRareBox");

@@ -63,7 +63,7 @@ public partial class PopupUI : Component
 
     public bool IsClosing { get; private set; }
 
-    bool TakesAnswer => !IsClosing && !(m_showAnim && m_showAnimTimer < GuardedShare * AnimationSeconds);
+    protected bool TakesAnswer => !IsClosing && !(m_showAnim && m_showAnimTimer < GuardedShare * AnimationSeconds);
 
     /// <summary>Fills the dialog and starts opening it. Override it only to open with other actions than the caller's.</summary>
     public virtual void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)

@@ -34,7 +34,7 @@ public sealed class TabButton : Component
         SoundController.Instance.EffectMainBTN();
         if (Type == TabType.MergeSection)
         {
-            // WIRE MergeSectionUI: MergeSectionUI.Instance.ClickTab(Childnum);
+            MergeSectionUI.Instance.ClickTab(Childnum);
         }
         else if (!SelectImage.Active)
         {
@@ -60,7 +60,8 @@ public sealed class TabButton : Component
 
     protected override void OnEnable()
     {
-        // WIRE MergeSectionUI: if (Type == TabType.MergeSection) MergeSectionUI.OnClickTab += ClickTab;
+        if (Type == TabType.MergeSection)
+            MergeSectionUI.OnClickTab += ClickTab;
         // WIRE AchievementPopup: if (Type == TabType.Achieve) AchievementPopup.onTabNum += OpenOnTab;
         if (Type != TabType.MergeSection)
             OnClickTab += Follow;
@@ -68,7 +69,7 @@ public sealed class TabButton : Component
 
     protected override void OnDisable()
     {
-        // WIRE MergeSectionUI: MergeSectionUI.OnClickTab -= ClickTab;
+        MergeSectionUI.OnClickTab -= ClickTab;
         // WIRE AchievementPopup: AchievementPopup.onTabNum -= OpenOnTab;
         OnClickTab -= Follow;
     }

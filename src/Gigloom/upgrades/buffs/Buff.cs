@@ -64,7 +64,8 @@ public sealed class Buff : Nullable
         if (Data.UpgradeTab == UpgradeTab.Other)
             AchievementManager.Instance.AddAchievementValue(AchievementType.UpgradeOther, 1, Data.id);
         // WIRE AppsFlyerManager: AppsFlyerManager.Instance.AddUpgradeValue(Data.UpgradeTab, Data.SkillType.ToString().ToLowerInvariant(), EnchantLevel);
-        // WIRE MergeSectionUI: if (Data.SkillType == SkillType.AutoFusion && MergeSectionUI.HasInstance) MergeSectionUI.Instance.OnAutoMergeBuff();
+        if (Data.SkillType == SkillType.AutoFusion && MergeSectionUI.HasInstance)
+            MergeSectionUI.Instance.OnAutoMergeBuff();
         return true;
     }
 

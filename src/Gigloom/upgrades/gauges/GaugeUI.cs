@@ -115,13 +115,13 @@ public sealed partial class GaugeUI : Component
 
     protected override void OnEnable()
     {
-        // WIRE ProfileUI: ProfileUI.OnGaugeFill += ProfileSetting;
+        ProfileUI.OnGaugeFill += ProfileSetting;
         UpgradeSection.OnArtistEnchant += EnchantArtistSetting;
     }
 
     protected override void OnDisable()
     {
-        // WIRE ProfileUI: ProfileUI.OnGaugeFill -= ProfileSetting;
+        ProfileUI.OnGaugeFill -= ProfileSetting;
         UpgradeSection.OnArtistEnchant -= EnchantArtistSetting;
     }
 

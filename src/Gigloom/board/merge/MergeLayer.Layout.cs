@@ -1,0 +1,76 @@
+namespace Gigloom;
+
+partial class MergeLayer
+{
+    /// <summary>Columns by rows. <see cref="Error"/> is no fault: it is the six by three grid with every cell open.</summary>
+    public enum SlotState { TwobyTwo, ThreebyTwo, FourbyTwo, FivebyTwo, SixthbyThree, Error }
+
+    public const float CellWidth_1 = 117;
+    public const float CellHeight_1 = 132.6f;
+    public const float CellWidth_2 = 99.8f;
+    public const float CellHeight_2 = 136.9f;
+
+    const int columnLimit_2 = 6;
+    const float SmallCellScale = 0.85f;
+
+    /// <summary>How far a cell's card may be drawn out of shape to fill the board.</summary>
+    const float MostStretch = 1.36f;
+
+    static readonly Vector2 Area = new(586, 358);
+
+    public SlotState State
+    {
+        get;
+        set
+        {
+            field = value;
+            ChangeGridState(value);
+        }
+    }
+
+    /// <summary>Takes the grid that suits so many cells.</summary>
+    public void SettingSlotcountState(int cells) => State = cells switch
+    {
+        <= 4 => SlotState.TwobyTwo,
+        <= 6 => SlotState.ThreebyTwo,
+        <= 8 => SlotState.FourbyTwo,
+        <= 10 => SlotState.FivebyTwo,
+        <= 18 => SlotState.SixthbyThree,
+        _ => SlotState.Error,
+    };
+
+    public void ChangeGridState(SlotState state)
+    {
+        var large = state < SlotState.SixthbyThree;
+        m_grid.Columns = large ? (int)state + 2 : columnLimit_2;
+        m_grid.CellSize = large ? new(CellWidth_1, CellHeight_1) : new(CellWidth_2, CellHeight_2);
+        m_grid.SkipsHidden = large;
+        m_grid.At(4, large ? 19 : -7).Arrange();
+        FillBoard(large ? 1 : SmallCellScale);
+    }
+
+    internal static MergeLayer Template(Team team) =>
+        new MergeLayer { Type = team == Team.BASIC ? GradeType.Normal : GradeType.Rare }.Named($"{team}").Built(layer =>
+        {
+            layer.SetActive(team == Team.BASIC);
+            layer.m_slots = [.. Enumerable.Range(0, Config.MAX_MERGELAYER_SLOT_COUNT).Select(MusicianSlot.Template)];
+            return [layer.m_grid = new Grid(2, CellWidth_1, CellHeight_1).Holding(layer.m_slots)];
+        });
+
+    // The rows in use are stretched over the board. Each cell undoes the stretch, so that only its card changes shape.
+    void FillBoard(float cellScale)
+    {
+        var rows = MathF.Ceiling(Math.Min(m_slotcount, m_slots.Length) / (float)m_grid.Columns);
+        var used = m_grid.CellSize * new Vector2(m_grid.Columns, Math.Max(1, rows));
+        var fit = Math.Min(Area.X / used.X, Area.Y / used.Y);
+        var stretch = Vector2.Min(Area / used, new Vector2(fit * MostStretch));
+
+        Object.Scale = stretch;
+        Object.Position = -stretch * (m_grid.Object.Position + new Vector2(0, (m_grid.Height - used.Y) / 2));
+        foreach (var slot in m_slots)
+        {
+            slot.Object.Scale = new Vector2(cellScale * fit) / stretch;
+            slot.Resize(m_grid.CellSize / slot.Object.Scale);
+        }
+    }
+}

@@ -1,0 +1,77 @@
+namespace Gigloom;
+
+/// <summary>Sells a minute of quick merge, for a video or for diamonds.</summary>
+public sealed class QuickMergePopup : PopupUI
+{
+    public delegate void EventHandler(bool active);
+
+    const int AdPlacement = 3;
+
+    Label m_description = null!;
+    PriceButton m_diamonds = null!;
+
+    /// <summary>Raised after every purchase, with whether quick merge now runs.</summary>
+    public static event EventHandler? OnQuickMerge;
+
+    public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param) =>
+        base.SetPopupInfo(popupType, null, MergeGuidePopup, cancelAction, param);
+
+    public override void SetData(PopupData? popupData)
+    {
+        SoundController.Instance.EffectQuickMergePopupSound();
+        m_description.Text = LangPack.Format("QuickMergePopup_Des", Config.DEFAULT_QUICK_MERGE_SEC);
+        m_diamonds.Show(Config.CONST_QUICKMERGE_DIA_VALUE);
+    }
+
+    public void OnClickADBtn()
+    {
+        // WIRE AdvertisementManager: AdvertisementManager.Instance.ShowRewardBasedVideo(AdPlacement, OnVideoEnded, true);
+    }
+
+    public void OnClickDiaBtn()
+    {
+        if (!Payment.TryPay(WealthType.Dia, Config.CONST_QUICKMERGE_DIA_VALUE, afterShop: Refresh))
+            return;
+
+        // WIRE AdvertisementManager: AdvertisementManager.Instance.ShowRewardBasedVideo(AdPlacement, null, false);
+        Grant();
+    }
+
+    public void MergeGuidePopup() => ShowPopup(PopupType.QuickMergeGuidePopup);
+
+    void OnVideoEnded(bool watched)
+    {
+        if (!watched)
+            return;
+
+        RecordManager.Instance.Add(RecordType.WatchAD, 1);
+        Grant();
+    }
+
+    void Grant()
+    {
+        GLUser.Instance.PurchaseQuickMergeTime();
+        OnQuickMerge?.Invoke(GLUser.Instance.isQuickMerge());
+        OnClickOK();
+    }
+
+    /// <summary>Two trainees, the bolt, and what they become.</summary>
+    internal static Plate Demonstration() => Showcase(250,
+        Trainee(3, 0.62f).At(-196, -84),
+        Trainee(3, 0.62f).At(-116, -98),
+        new Skeleton("Effects/quick_merge", autoplay: "on").Scaled(1.7f).At(6, 0),
+        Trainee(4, 0.88f, MusicianAnimState.action_1).At(160, -106));
+
+    static Skeleton Trainee(int id, float scale, MusicianAnimState doing = MusicianAnimState.idle) =>
+        new Skeleton($"Normal/trainee_{id}", autoplay: $"{doing}").Scaled(scale);
+
+    [PopupTemplate(PopupType.QuickMergePopup)]
+    internal static SceneObject Template() => Dialog<QuickMergePopup>("QuickMergePopup_Title", popup =>
+    [
+        Demonstration(),
+        popup.m_description = Body(),
+        Buttons(
+            Video("Common_Free", popup.OnClickADBtn),
+            popup.m_diamonds = Price(DiamondIcon, popup.OnClickDiaBtn)),
+    ], Palette.Blue);
+}
