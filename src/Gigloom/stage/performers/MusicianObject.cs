@@ -67,10 +67,10 @@ public sealed partial class MusicianObject : TKBehaviour
     [
         performer.SpeedUpEffect = new Skeleton("Effects/speed_aura", autoplay: "animation").Hidden(),
         performer.m_characterSpine = new Skeleton().Scaled(StageSlot.FigureScale),
+        performer.GaugeObj = Bar(Palette.Positive, 58, 13).At(0, -19),
         Group("",
-            performer.GaugeObj = Bar(Palette.Positive, 58, 13).At(0, -21),
-            performer.GoldObj = new RisingAmount(GoldIcon, Palette.Gold, new Vector2(0, 128)),
-            performer.StickObj = new RisingAmount("", Palette.White, new Vector2(0, 102), size: 19)).AtDepth(Depths.StageLabels),
+            performer.GoldObj = new RisingAmount(GoldIcon, Palette.Gold, new Vector2(0, 112)),
+            performer.StickObj = new RisingAmount("", Palette.White, new Vector2(0, 86), size: 19)).AtDepth(Depths.StageLabels),
     ]);
 
     protected override void OnUpdate()
