@@ -7,6 +7,8 @@ if (args is [EndlessSaver.Argument, var folder])
     return EndlessSaver.Run(folder);
 if (args is [WindowProbe.Argument, var dataFolder])
     return WindowProbe.Run(dataFolder);
+if (args is [DialogProbe.Argument, var dialogFolder])
+    return DialogProbe.Run(dialogFolder);
 if (args.Contains("--server") || args.Contains("--internal-msbuild-node"))
     return await TestPlatformTestFramework.RunAsync(args, SelfRegisteredExtensions.AddSelfRegisteredExtensions);
 return await ConsoleRunner.Run(args);

@@ -44,6 +44,27 @@ public sealed class WindowTests : IDisposable
         Assert.Contains("Playing without sound", File.ReadAllText(folder.File("log.txt")));
     }
 
+    [Fact]
+    public void Dialogs_stack_queue_and_close_by_button_and_back_key()
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = Child.Dotnet("Gigloom.Tests", [DialogProbe.Argument, folder.Path], desktop.Environment);
+        (string Open, string Action, string Result)[] steps =
+        [
+            ("2 open", "click 1", "upper confirmed"),
+            ("1 open", "key Escape", "lower cancelled"),
+            ("1 open", "click 1", "queued confirmed"),
+        ];
+
+        foreach (var (open, action, result) in steps)
+        {
+            game.Expect(open);
+            desktop.PointAt(new Vector2(Array.ConvertAll(game.ReadLine().Split(' '), float.Parse)));
+            desktop.Do(action);
+            game.Expect(result);
+        }
+    }
+
     [Theory]
     [InlineData("TERM")]
     [InlineData("HUP")]
