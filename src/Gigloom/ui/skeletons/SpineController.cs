@@ -60,11 +60,8 @@ public sealed class SpineController : Component
             m_SpineAnim = Object.Get<Skeleton>();
         }
         ChangeAnimation(isActive);
-        // WIRE SpeedUpPopup: SpeedUpPopup.OnSpeedUp += ChangeAnimation;
+        SpeedUpPopup.OnSpeedUp += ChangeAnimation;
     }
 
-    protected override void OnDisable()
-    {
-        // WIRE SpeedUpPopup: SpeedUpPopup.OnSpeedUp -= ChangeAnimation;
-    }
+    protected override void OnDisable() => SpeedUpPopup.OnSpeedUp -= ChangeAnimation;
 }
