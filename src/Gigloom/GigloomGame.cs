@@ -10,6 +10,7 @@ public static class GigloomGame
     {
         App.Start(options);
         Resources.RegisterTemplates(typeof(GigloomGame).Assembly);
+        Sprites.AddSource(CastPictures.Make);
         if (scene is not null)
             Scenes.Load(scene);
     }

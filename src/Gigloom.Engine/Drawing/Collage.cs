@@ -28,17 +28,21 @@ public sealed class Collage : Picture
 
     public override SKRect Bounds { get; }
 
+    public float CornerRadius { get; init; }
+
     public override void Paint(SKCanvas canvas)
     {
+        using var outline = new SKRoundRect(Bounds, CornerRadius);
         foreach (var (picture, m, tint, additive) in pieces)
         {
             var before = canvas.Save();
-            canvas.ClipRect(Bounds);
+            canvas.ClipRoundRect(outline, antialias: true);
             canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
             if (tint != Color.White || additive)
             {
                 using var filter = SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
-                using var paint = new SKPaint { ColorFilter = filter, BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver };
+                var blend = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+                using var paint = new SKPaint { ColorFilter = filter, BlendMode = blend };
                 canvas.SaveLayer(picture.Bounds, paint);
             }
 
@@ -47,7 +51,7 @@ public sealed class Collage : Picture
         }
     }
 
-    internal static Rect BoundsOf(ReadOnlySpan<Piece> pieces)
+    public static Rect BoundsOf(ReadOnlySpan<Piece> pieces)
     {
         var bounds = pieces.IsEmpty ? default : pieces[0].Bounds;
         foreach (var piece in pieces)

@@ -40,11 +40,8 @@ public sealed class Rig
 
     public IReadOnlyCollection<Clip> Clips => clips.Values;
 
-    /// <summary>Every sprite that a slot can show, for checking content.</summary>
-    public IEnumerable<string> SpriteNames => Slots.Select(slot => RestPose[slot].Picture!)
-        .Concat(clips.Values.Append(Ambient).SelectMany(clip => clip?.Pictures ?? []))
-        .SelectMany(Wardrobe.SpritesOf)
-        .Distinct();
+    /// <summary>The sprites that the rest pose is made of, back to front.</summary>
+    public IEnumerable<string> RestSprites => RestPictures.SelectMany(Wardrobe.SpritesOf);
 
     /// <summary>Seconds over which one animation gives way to the next.</summary>
     internal float Fade { get; }
@@ -59,6 +56,8 @@ public sealed class Rig
     internal Wardrobe Wardrobe { get; }
     internal Clip? Ambient { get; }
 
+    IEnumerable<string> RestPictures => Slots.Select(slot => RestPose[slot].Picture!);
+
     public Clip? FindClip(string name) => clips.GetValueOrDefault(name);
 
     /// <summary>One moment of an animation as a still picture; the rest pose when there is no such animation.</summary>
@@ -67,6 +66,13 @@ public sealed class Rig
         var pose = new Pose(this);
         pose.Set(FindClip(animation), time, time);
         return new Collage(pose.Arrange());
+    }
+
+    /// <summary>Finds and recolours all that any animation can show, which brings a missing sprite or colour to light.</summary>
+    public void LoadPictures()
+    {
+        foreach (var role in RestPictures.Concat(clips.Values.Append(Ambient).SelectMany(clip => clip?.Pictures ?? [])))
+            Wardrobe.Find(role);
     }
 
     internal int PlaceOf(string bone) => places.TryGetValue(bone, out int place) ? place : throw NoSuchBone(bone);
