@@ -7,7 +7,7 @@ public static class CastPictures
     const int GroupGrade = 4;
 
     // In a puppet's own units: y down from between the feet.
-    static readonly Rect WholeFigure = new(new(-120, -275), new(120, 5));
+    static readonly Rect WholeFigure = new(new(-135, -285), new(135, 30));
     static readonly Rect HeadAndShoulders = Rect.Around(new(0, -162), new(186, 186));
     static readonly Rect Group = new(new(-220, -275), new(220, 5));
 
@@ -39,7 +39,7 @@ public static class CastPictures
         var bust = new Collage([new(member.Rig.Snapshot(), Matrix3x2.Identity)], HeadAndShoulders) { CornerRadius = 37 };
         return new Collage(
         [
-            new(Sprites.Find("cameo_back")!, scale, Palette.OfTeam(member.TeamID).Lighter(0.25f)),
+            new(Sprites.Find("cameo_back")!, scale, Palette.OfTeam(member.TeamID).Lighter(0.4f)),
             new(bust, Matrix3x2.CreateTranslation(-HeadAndShoulders.Centre) * scale),
             new(Sprites.Find("cameo_rim")!, scale),
         ], Rect.Around(Vector2.Zero, new(size)));
