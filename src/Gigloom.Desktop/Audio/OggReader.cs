@@ -14,9 +14,10 @@ sealed class OggReader(string file, bool loop) : IDisposable
 
     public AudioChannels Channels => (AudioChannels)reader.Channels;
 
-    public byte[] NewBuffer(double seconds) => new byte[(int)Math.Ceiling(seconds * SampleRate) * reader.Channels * sizeof(short)];
+    public byte[] NewBuffer(double seconds) =>
+        new byte[(int)Math.Ceiling(seconds * SampleRate) * reader.Channels * sizeof(short)];
 
-    /// <summary>Fills the buffer and answers how many bytes there were. A loop runs on into its beginning without a gap.</summary>
+    /// <summary>Fills the buffer and answers the bytes read. A loop runs on into its beginning without a gap.</summary>
     public int Read(byte[] buffer)
     {
         var target = MemoryMarshal.Cast<byte, short>(buffer.AsSpan());

@@ -18,7 +18,8 @@ sealed class SoundCard : IAudioDevice, IDisposable
             SoundEffect.Initialize();
             return new SoundCard();
         }
-        catch (Exception trouble) when (trouble is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
+        catch (Exception trouble)
+            when (trouble is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
         {
             Journal.Warn($"Playing without sound: {trouble.Message}");
             return null;
@@ -71,7 +72,8 @@ sealed class SoundCard : IAudioDevice, IDisposable
         {
             using var reader = new OggReader(clip.File, loop: false);
             var samples = reader.NewBuffer(clip.Length);
-            kept[clip.Name] = effect = new SoundEffect(samples, 0, reader.Read(samples), reader.SampleRate, reader.Channels, 0, 0);
+            var length = reader.Read(samples);
+            kept[clip.Name] = effect = new SoundEffect(samples, 0, length, reader.SampleRate, reader.Channels, 0, 0);
         }
 
         var sound = effect.CreateInstance();

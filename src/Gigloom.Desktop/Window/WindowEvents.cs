@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Gigloom.Desktop;
 
-/// <summary>Passes each of the window's events to <see cref="Input"/>. Polling the mouse instead would lose quick clicks.</summary>
+/// <summary>Passes each of the window's events to <see cref="Input"/>. Polling would lose quick clicks.</summary>
 sealed unsafe class WindowEvents : IDisposable
 {
     const byte LeftButton = 1;

@@ -29,7 +29,8 @@ public sealed class PrefsTests : IDisposable
         {
             Assert.Equal(SaveTrouble.None, Prefs.Trouble);
             Assert.Equal((int.MinValue, 0.1f, float.NaN), (Prefs.GetInt("int"), Prefs.GetFloat("float"), Prefs.GetFloat("nan")));
-            Assert.Equal((Awkward, "", "007"), (Prefs.GetString("text"), Prefs.GetString("empty", "?"), Prefs.GetString("digits")));
+            Assert.Equal(Awkward, Prefs.GetString("text"));
+            Assert.Equal(("", "007"), (Prefs.GetString("empty", "?"), Prefs.GetString("digits")));
             Assert.Equal(5, Prefs.GetInt("digits", 5));
             Assert.False(Prefs.Has("doomed"));
         });

@@ -45,7 +45,8 @@ public sealed class FreshContext : AssemblyLoadContext
     Type Twin(Type type) => type switch
     {
         { IsSZArray: true } => Twin(type.GetElementType()!).MakeArrayType(),
-        { IsConstructedGenericType: true } => Twin(type.GetGenericTypeDefinition()).MakeGenericType(Twins(type.GenericTypeArguments)),
+        { IsConstructedGenericType: true } =>
+            Twin(type.GetGenericTypeDefinition()).MakeGenericType(Twins(type.GenericTypeArguments)),
         _ when IsOurs(type.Assembly.FullName) => LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, true)!,
         _ => type,
     };
@@ -59,8 +60,8 @@ public sealed class FreshContext : AssemblyLoadContext
         return method.IsGenericMethod ? twin.MakeGenericMethod(Twins(method.GetGenericArguments())) : twin;
     }
 
-    bool IsShared(object? value) =>
-        value is null || (value is not (Delegate or Type) && !value.GetType().IsCollectible && Twin(value.GetType()) == value.GetType());
+    bool IsShared(object? value) => value is null
+        || (value is not (Delegate or Type) && !value.GetType().IsCollectible && Twin(value.GetType()) == value.GetType());
 
     object? Copy(object? value) => value switch
     {
@@ -105,7 +106,8 @@ public sealed class FreshContext : AssemblyLoadContext
 
     static IEnumerable<(FieldInfo Original, FieldInfo Twin)> FieldPairs(object original, object copy)
     {
-        for (Type? type = original.GetType(), twin = copy.GetType(); type is not null; type = type.BaseType, twin = twin!.BaseType)
+        var (type, twin) = (original.GetType(), copy.GetType());
+        for (; type is not null; (type, twin) = (type.BaseType, twin!.BaseType))
         {
             foreach (var field in type.GetFields(Declared))
                 yield return (field, twin!.GetField(field.Name, Declared)!);

@@ -24,12 +24,13 @@ public sealed record Installation(string Folder, int Seed = 1, string Language =
 
     /// <summary>Launches a fresh game, lets the player play, and quits unless the player has already left.</summary>
     /// <param name="scene">None leaves the screen empty.</param>
-    /// <param name="prepare">Runs before the launch, with the preferences open.</param>
+    /// <param name="prepare">Runs before the launch, with the preferences open and the clock running.</param>
     public void Launch(string? scene, Action<Player> play, Action? prepare = null) => WithPrefs(() =>
     {
         var player = new Player(Time);
-        prepare?.Invoke();
         var options = new AppOptions(ContentFolder.Find(), Folder) { Time = Time, Seed = Seed, Language = Languages[Language] };
+        App.Start(options);
+        prepare?.Invoke();
         GigloomGame.Launch(options, scene);
         player.Frames(2);
         play(player);
@@ -43,6 +44,8 @@ public sealed record Installation(string Folder, int Seed = 1, string Language =
         try
         {
             body();
+            if (!Prefs.Close())
+                throw new PlaytestException($"Nothing was saved: {Folder} is full or read-only.");
         }
         finally
         {

@@ -22,7 +22,8 @@ partial class Player
     ];
 
     /// <summary>Whether a readable text contains these words.</summary>
-    public bool Sees(string words) => Texts.Exists(text => text.Contains(words.ReplaceLineEndings(" "), StringComparison.Ordinal));
+    public bool Sees(string words) =>
+        Texts.Exists(text => text.Contains(words.ReplaceLineEndings(" "), StringComparison.Ordinal));
 
     /// <summary>The scene, the dialogs, the texts and the controls, in words.</summary>
     public string See() => string.Join('\n',
@@ -30,7 +31,7 @@ partial class Player
         $"scene: {Scenes.Current}",
         $"dialogs: {string.Join(", ", Dialogs)}",
         $"texts: {string.Join(' ', Texts.Select(text => $"\"{text}\""))}",
-        .. Controls.Select(control => $"tap: {View.PixelOf(control.Point),-9} {control.Area.Object.Path}{CaptionOf(control.Area)}"),
+        .. Controls.Select(tap => $"tap: {View.PixelOf(tap.Point),-9} {tap.Area.Object.Path}{CaptionOf(tap.Area)}"),
     ]);
 
     /// <summary>Writes the screen to a PNG file, a pixel for each UI unit.</summary>

@@ -19,7 +19,7 @@ partial class Player
         Settle();
     }
 
-    /// <summary>Hammers the spot where the target is now as fast as the game can take it, whatever becomes of the target.</summary>
+    /// <summary>Hammers the spot where the target is now as fast as the game can take it, whatever comes of it.</summary>
     public void TapEveryFrame(Target target, double seconds)
     {
         var point = Reach(target);
@@ -31,7 +31,7 @@ partial class Player
         Settle();
     }
 
-    /// <summary>The destination is looked for once the drag is under way, so it may be something that the drag brings up.</summary>
+    /// <summary>The destination is looked for once the drag is under way, so it may be something the drag brings up.</summary>
     public void Drag(Target from, Target to)
     {
         Press(from);

@@ -54,7 +54,8 @@ public sealed partial class Player
 
     public void Wait(double seconds) => Frames((int)Math.Ceiling(seconds / FrameSeconds - 0.001));
 
-    public void WaitUntil(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!WaitFor(condition, seconds))
             throw new PlaytestException($"Still not true after {seconds} s: {what}\n{See()}");

@@ -6,6 +6,8 @@ namespace Gigloom.Playtest;
 /// </summary>
 public sealed class Target
 {
+    static readonly Vector2[] Corners = [new(-1, 1), new(1, 1), new(-1, -1), new(1, -1)];
+
     readonly string description;
     readonly Func<IEnumerable<SceneObject>> find;
     readonly Vector2? point;
@@ -88,14 +90,15 @@ public sealed class Target
 
     // The middle first; the others find a control whose middle lies under a smaller one.
     static IEnumerable<Vector2> SpotsOf(SceneObject node) => AreasOf(node).FirstOrDefault()?.ScreenBox is { } box
-        ? [box.Centre, .. new Vector2[] { new(-1, 1), new(1, 1), new(-1, -1), new(1, -1) }.Select(to => box.Centre + to * box.Size / 3)]
+        ? [box.Centre, .. Corners.Select(corner => box.Centre + corner * box.Size / 3)]
         : [CentreOf(node)];
 
     static Vector2 CentreOf(SceneObject node) => node.Get<Widget>()?.ScreenBox.Centre ?? node.ScreenPosition;
 
     static IEnumerable<TouchArea> AreasOf(SceneObject node) => node.AllBelow<TouchArea>().Where(area => area.IsRunning);
 
-    static bool IsWithin(SceneObject? node, SceneObject outer) => node == outer || (node is not null && IsWithin(node.Parent, outer));
+    static bool IsWithin(SceneObject? node, SceneObject outer) =>
+        node == outer || (node is not null && IsWithin(node.Parent, outer));
 
     static IEnumerable<SceneObject> Showing(string text) => View.Items()
         .Where(item => item is { Alpha: > 0, Widget: Label label } && View.Spell(label) == text.ReplaceLineEndings(" ").Trim())

@@ -5,7 +5,8 @@ public sealed class TemporaryFolder : IDisposable
 {
     static readonly string Parent = Directory.Exists("/dev/shm") ? "/dev/shm" : System.IO.Path.GetTempPath();
 
-    public string Path { get; } = Directory.CreateDirectory(System.IO.Path.Combine(Parent, $"gigloom-{Guid.NewGuid():N}")).FullName;
+    public string Path { get; } =
+        Directory.CreateDirectory(System.IO.Path.Combine(Parent, $"gigloom-{Guid.NewGuid():N}")).FullName;
 
     public string File(string name) => System.IO.Path.Combine(Path, name);
 

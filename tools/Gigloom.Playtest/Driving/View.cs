@@ -9,9 +9,10 @@ static class View
     /// <summary>A label's text on one line.</summary>
     public static string Spell(Label label) => label.PlainText.ReplaceLineEndings(" ").Trim();
 
-    /// <summary>The places in <paramref name="items"/> of the labels that are neither empty, faded out nor clipped away.</summary>
+    /// <summary>The indices of the labels that are neither empty, faded out nor clipped away.</summary>
     public static IEnumerable<int> LabelsOf(List<DisplayItem> items) => Enumerable.Range(0, items.Count)
-        .Where(i => items[i].Widget is Label label && Opacity(items[i]) > 0.2f && !items[i].VisibleBox.IsEmpty && Spell(label) != "");
+        .Where(i => items[i].Widget is Label label && Spell(label) != "")
+        .Where(i => Opacity(items[i]) > 0.2f && !items[i].VisibleBox.IsEmpty);
 
     /// <summary>Whether a surface among the items hides a point: a card, a dialog's shade, a backdrop.</summary>
     public static bool Hide(IEnumerable<DisplayItem> items, Vector2 point) => items.Any(item =>
@@ -21,7 +22,9 @@ static class View
     public static IEnumerable<Label> ReadableLabels()
     {
         var items = Items();
-        return LabelsOf(items).Where(i => !Hide(items.Skip(i + 1), items[i].VisibleBox.Centre)).Select(i => (Label)items[i].Widget);
+        return LabelsOf(items)
+            .Where(i => !Hide(items.Skip(i + 1), items[i].VisibleBox.Centre))
+            .Select(i => (Label)items[i].Widget);
     }
 
     /// <summary>A UI point as the pixel of a screenshot that shows it.</summary>

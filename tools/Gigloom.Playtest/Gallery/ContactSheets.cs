@@ -22,8 +22,8 @@ static class ContactSheets
 
     static void WriteSheet(string sheet, string[] files, SKFont font)
     {
-        var rows = (files.Length + Columns - 1) / Columns;
-        using var surface = SKSurface.Create(new SKImageInfo(Math.Min(files.Length, Columns) * CellWidth + Gap, rows * CellHeight + Gap));
+        var (columns, rows) = (Math.Min(files.Length, Columns), (files.Length + Columns - 1) / Columns);
+        using var surface = SKSurface.Create(new SKImageInfo(columns * CellWidth + Gap, rows * CellHeight + Gap));
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         surface.Canvas.Clear(SKColors.Black);
         foreach (var (index, file) in files.Index())

@@ -21,7 +21,9 @@ sealed class GalleryCommand : PlaytestCommand
     protected override bool Run(ParseResult arguments, Installation installation)
     {
         var words = arguments.GetValue(only) is [_, ..] given ? given : [""];
-        var pages = Page.All.Where(page => words.Any(word => page.Name.Contains(word, StringComparison.OrdinalIgnoreCase))).ToList();
+        var pages = Page.All
+            .Where(page => words.Any(word => page.Name.Contains(word, StringComparison.OrdinalIgnoreCase)))
+            .ToList();
         if (pages.Count == 0)
             throw new PlaytestException($"No page matches. There are: {string.Join(' ', Page.All.Select(page => page.Name))}");
         if (pages.CountBy(page => page.Name).FirstOrDefault(name => name.Value > 1).Key is { } twice)

@@ -38,7 +38,8 @@ public sealed record Page(string Name, Action<Player> Open)
 
         try
         {
-            Game.RunFrom(Scene, Save with { Language = language, Seed = seed }, Scene is null ? Game.WithStateLoaded(Play) : Play);
+            var save = Save with { Language = language, Seed = seed };
+            Game.RunFrom(Scene, save, Scene is null ? Game.WithStateLoaded(Play) : Play);
         }
         catch (Exception trouble)
         {

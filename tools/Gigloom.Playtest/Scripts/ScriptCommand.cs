@@ -4,7 +4,10 @@ namespace Gigloom.Playtest;
 
 sealed class ScriptCommand : PlaytestCommand
 {
-    readonly Argument<string> file = new("FILE") { Description = $"The script, or - for standard input:\n{ScriptRunner.Commands}" };
+    readonly Argument<string> file = new("FILE")
+    {
+        Description = $"The script, or - for standard input:\n{ScriptRunner.Commands}",
+    };
 
     public ScriptCommand() : base("script", "Plays a script, and fails at the first line that cannot be done.") => Add(file);
 
