@@ -1,0 +1,52 @@
+namespace Gigloom.Tests;
+
+/// <summary>The tables and texts under content/, and the faults that checks have found in them.</summary>
+internal sealed class ContentFolder
+{
+    public static readonly string Repository = FindRepository();
+
+    /// <param name="edit">Changes a file's lines before they are read, to try a check on bad content.</param>
+    public ContentFolder(Action<string, string[]>? edit = null)
+    {
+        Tables = Files("tables", "*.tsv").ToDictionary(path => Path.GetFileNameWithoutExtension(path), Read);
+        Texts = [.. Files("text", "*.tsv").Select(Read)];
+        Keys = [.. Texts.SelectMany(sheet => sheet.Rows).Select(row => row.Cells[0])];
+
+        Sheet Read(string path)
+        {
+            string file = Path.GetRelativePath(PathOf(""), path).Replace('\\', '/');
+            string[] lines = File.ReadAllLines(path);
+            edit?.Invoke(file, lines);
+            return new Sheet(file, lines, Faults);
+        }
+    }
+
+    public List<string> Faults { get; } = [];
+    public Dictionary<string, Sheet> Tables { get; }
+    public List<Sheet> Texts { get; }
+    public HashSet<string> Keys { get; }
+    public SheetRow Config => Tables["Config"].Rows[0];
+
+    public Sheet this[string table] => Tables[table];
+
+    public static string PathOf(string file) => Path.Combine(Repository, "content", file);
+
+    public static IEnumerable<string> Files(string folder, string pattern) => Directory.Exists(PathOf(folder))
+        ? Directory.GetFiles(PathOf(folder), pattern, SearchOption.AllDirectories).Order()
+        : [];
+
+    /// <summary>Every cell of the columns named, each as "Table.Column" or "Table.Column,Other".</summary>
+    public IEnumerable<SheetCell> Cells(params string[] columns) =>
+        from parts in columns.Select(column => column.Split('.'))
+        from column in parts[1].Split(',')
+        from cell in Tables[parts[0]][column]
+        select cell;
+
+    private static string FindRepository()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Gigloom.slnx")))
+            folder = folder.Parent ?? throw new DirectoryNotFoundException("The content check runs inside the repository.");
+        return folder.FullName;
+    }
+}

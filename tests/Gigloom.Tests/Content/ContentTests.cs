@@ -1,0 +1,92 @@
+namespace Gigloom.Tests;
+
+public sealed class ContentTests
+{
+    private static readonly Action<ContentFolder>[] TableRules =
+    [
+        CellRules.Types, CellRules.Lists, CellRules.References,
+        DesignRules.Ids, DesignRules.Cast, DesignRules.Upgrades, DesignRules.Rewards, DesignRules.Shop, DesignRules.FirstRun,
+    ];
+
+    private static readonly Action<ContentFolder>[] LanguageRules = [TextRules.Translations, TextRules.Keys, TextRules.Glyphs];
+    private static readonly Action<ContentFolder>[] ArtRules = [AssetRules.Pictures, AssetRules.Effects];
+
+    [Fact]
+    public void The_tables_hold_what_the_game_relies_on() => AssertSound(TableRules);
+
+    [Fact]
+    public void Every_text_is_whole_in_eight_languages() =>
+        Game.RunEmpty(static _ => AssertSound(LanguageRules));
+
+    [Fact]
+    public void Every_key_that_the_code_names_has_a_text() => AssertSound(SourceRules.Keys);
+
+    [Fact]
+    public void The_sprites_and_effects_that_the_tables_name_exist() =>
+        Game.RunEmpty(static _ => AssertSound(ArtRules));
+
+    [Fact]
+    public void Every_musician_has_a_figure_with_all_its_animations() =>
+        Game.RunEmpty(static _ => AssertSound(AssetRules.Figures));
+
+    [Fact]
+    public void Every_musician_has_a_voice() => AssertSound(AssetRules.Voices);
+
+    [Theory]
+    [InlineData("tables/Quests.tsv", "9", "RewardPoolID", "77777", "name a row of tables/RewardPools.tsv")]
+    [InlineData("tables/Quests.tsv", "1", "Goal", "3", "be 2")]
+    [InlineData("tables/Boxes.tsv", "1", "BaseRewardCarRates", "0.5/0.4", "sum to 1")]
+    [InlineData("tables/RewardPools.tsv", "401", "RewardIDs", "1/2", "have as many pieces")]
+    [InlineData("tables/Enchants.tsv", "99", "ArtistEnchantGoldPrice", "2147483648", "be a whole number of 32 bits")]
+    [InlineData("tables/Stages.tsv", "1", "EnchantGoldLevel", ".5", "be a number written like 0.5")]
+    [InlineData("tables/Stages.tsv", "0", "BaseSlotCount", "7", "lie between")]
+    [InlineData("tables/Stages.tsv", "2", "StickSpriteName", "icon_stick_polka", "have the sprite")]
+    [InlineData("tables/AudienceSkill.tsv", "1", "SkinName", "smoke", "have the skeleton")]
+    [InlineData("tables/Buffs.tsv", "2", "WealthType", "Pearls", "be Gold or")]
+    [InlineData("tables/Buffs.tsv", "2", "SubDescKey", "Nowhere", "have the text")]
+    [InlineData("tables/FAQ.tsv", "3", "Desc_GER", "", "be translated")]
+    [InlineData("text/common.tsv", "Common_Level", "FRE", "Niv. {1}", "have the English text's placeholders")]
+    [InlineData("text/common.tsv", "Common_OK", "JPN", "[FF0000]OK", "have the English text's placeholders")]
+    [InlineData("text/common.tsv", "Common_OK", "SPA", "ตกลง", "do without U+0E15")]
+    [InlineData("text/tables.tsv", "StageName_0", "Key", "Common_OK", "not repeat text/common.tsv")]
+    public void A_bad_cell_is_reported_by_file_row_and_column(string file, string id, string column, string bad, string rule) =>
+        Game.RunEmpty(_ => AssertReported(file, id, column, bad, rule));
+
+    [Theory]
+    [InlineData("""LangPack.Format("A", 1) + LangPack.Get(won ? "B" : "C")""", "ABC")]
+    [InlineData("""Dialog<X>("A", x => [Body("B"), Lettered(Palette.Buy, "C", x.Go), Price("icon", x.Go, "D")])""", "ABCD")]
+    [InlineData("""TabStrip(TabType.Shop, ("A", "icon"), ("B", ""))""", "AB")]
+    [InlineData("""LangPack.Get("Stem_" + id) + LangPack.Get($"Stem_{id}") + Icon("picture") + mail.Body("text")""", "")]
+    public void Keys_are_found_in_code(string code, string keys) => Assert.Equal(keys, string.Concat(SourceRules.KeysIn(code)));
+
+    private static void AssertReported(string file, string id, string column, string bad, string rule)
+    {
+        int row = 0;
+        var content = new ContentFolder((name, lines) =>
+        {
+            if (name != file)
+                return;
+            row = Array.FindIndex(lines, line => line.StartsWith($"{id}\t"));
+            string[] cells = lines[row].Split('\t');
+            cells[Array.IndexOf(lines[0].Split('\t'), column)] = bad;
+            lines[row] = string.Join('\t', cells);
+        });
+
+        Assert.Contains(
+            FaultsOf(content, [.. TableRules, .. LanguageRules, .. ArtRules]),
+            fault => fault.StartsWith($"{file} line {row + 1} ") && fault.Contains($"column {column}: '{bad}' must {rule}"));
+    }
+
+    private static void AssertSound(params Action<ContentFolder>[] rules)
+    {
+        var faults = FaultsOf(new ContentFolder(), rules);
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
+    private static List<string> FaultsOf(ContentFolder content, Action<ContentFolder>[] rules)
+    {
+        foreach (var rule in rules)
+            rule(content);
+        return content.Faults;
+    }
+}
