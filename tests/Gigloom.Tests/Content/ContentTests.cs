@@ -32,25 +32,26 @@ public sealed class ContentTests
     [Fact]
     public void Every_musician_has_a_voice() => AssertSound(AssetRules.Voices);
 
-    [Theory]
-    [InlineData("tables/Quests.tsv", "9", "RewardPoolID", "77777", "name a row of tables/RewardPools.tsv")]
-    [InlineData("tables/Quests.tsv", "1", "Goal", "3", "be 2")]
-    [InlineData("tables/Boxes.tsv", "1", "BaseRewardCarRates", "0.5/0.4", "sum to 1")]
-    [InlineData("tables/RewardPools.tsv", "401", "RewardIDs", "1/2", "have as many pieces")]
-    [InlineData("tables/Enchants.tsv", "99", "ArtistEnchantGoldPrice", "2147483648", "be a whole number of 32 bits")]
-    [InlineData("tables/Stages.tsv", "1", "EnchantGoldLevel", ".5", "be a number written like 0.5")]
-    [InlineData("tables/Stages.tsv", "0", "BaseSlotCount", "7", "lie between")]
-    [InlineData("tables/Stages.tsv", "2", "StickSpriteName", "icon_stick_polka", "have the sprite")]
-    [InlineData("tables/AudienceSkill.tsv", "1", "SkinName", "smoke", "have the skeleton")]
-    [InlineData("tables/Buffs.tsv", "2", "WealthType", "Pearls", "be Gold or")]
-    [InlineData("tables/Buffs.tsv", "2", "SubDescKey", "Nowhere", "have the text")]
-    [InlineData("tables/FAQ.tsv", "3", "Desc_GER", "", "be translated")]
-    [InlineData("text/common.tsv", "Common_Level", "FRE", "Niv. {1}", "have the English text's placeholders")]
-    [InlineData("text/common.tsv", "Common_OK", "JPN", "[FF0000]OK", "have the English text's placeholders")]
-    [InlineData("text/common.tsv", "Common_OK", "SPA", "ตกลง", "do without U+0E15")]
-    [InlineData("text/tables.tsv", "StageName_0", "Key", "Common_OK", "not repeat text/common.tsv")]
-    public void A_bad_cell_is_reported_by_file_row_and_column(string file, string id, string column, string bad, string rule) =>
-        Game.RunEmpty(_ => AssertReported(file, id, column, bad, rule));
+    [Fact]
+    public void A_bad_cell_is_reported_by_file_row_and_column() => Game.RunEmpty(static _ =>
+    {
+        AssertReported("tables/Quests.tsv", "9", "RewardPoolID", "77777", "name a row of tables/RewardPools.tsv");
+        AssertReported("tables/Quests.tsv", "1", "Goal", "3", "be 2");
+        AssertReported("tables/Boxes.tsv", "1", "BaseRewardCarRates", "0.5/0.4", "sum to 1");
+        AssertReported("tables/RewardPools.tsv", "401", "RewardIDs", "1/2", "have as many pieces");
+        AssertReported("tables/Enchants.tsv", "99", "ArtistEnchantGoldPrice", "2147483648", "be a whole number of 32 bits");
+        AssertReported("tables/Stages.tsv", "1", "EnchantGoldLevel", ".5", "be a number written like 0.5");
+        AssertReported("tables/Stages.tsv", "0", "BaseSlotCount", "7", "lie between");
+        AssertReported("tables/Stages.tsv", "2", "StickSpriteName", "icon_stick_polka", "have the sprite");
+        AssertReported("tables/AudienceSkill.tsv", "1", "SkinName", "smoke", "have the skeleton");
+        AssertReported("tables/Buffs.tsv", "2", "WealthType", "Pearls", "be Gold or");
+        AssertReported("tables/Buffs.tsv", "2", "SubDescKey", "Nowhere", "have the text");
+        AssertReported("tables/FAQ.tsv", "3", "Desc_GER", "", "be translated");
+        AssertReported("text/common.tsv", "Common_Level", "FRE", "Niv. {1}", "have the English text's placeholders");
+        AssertReported("text/common.tsv", "Common_OK", "JPN", "[FF0000]OK", "have the English text's placeholders");
+        AssertReported("text/common.tsv", "Common_OK", "SPA", "ตกลง", "do without U+0E15");
+        AssertReported("text/tables.tsv", "StageName_0", "Key", "Common_OK", "not repeat text/common.tsv");
+    });
 
     [Theory]
     [InlineData("""LangPack.Format("A", 1) + LangPack.Get(won ? "B" : "C")""", "ABC")]
