@@ -6,7 +6,7 @@ internal static class AssetRules
     private static readonly string[] FigureAnimations =
         ["idle", "tired", "action_1_start", "action_1", "action_1_end", "action_2_start", "action_2", "action_2_end"];
 
-    public static void Pictures(ContentFolder content)
+    public static void Pictures(CheckedContent content)
     {
         NeedSprites(content, "{0}", "Stages.StickSpriteName,SlotSpriteName", "Boxes.IconFileName", "Buffs.IconFileName");
         NeedSprites(content, "{0}", "Teams.LogoFileName,BadgeIconFileName,BuffIconFileName,SlotFilename,StickFileName");
@@ -22,7 +22,7 @@ internal static class AssetRules
             NeedSprite(index, $"{index.Row["UpgradeTab"].Text.ToLowerInvariant()}_img_{index.Text}");
     }
 
-    public static void Figures(ContentFolder content)
+    public static void Figures(CheckedContent content)
     {
         foreach (var figure in content["Musicians"].Rows.Concat(content["Legends"].Rows))
             NeedSkeleton(figure["Model"], $"{figure["Type"].Text}/{figure["Model"].Text}", figure["Skin"].Text, FigureAnimations);
@@ -31,7 +31,7 @@ internal static class AssetRules
         NeedSprites(content, "teambuff_img_{0}", "Teams.UpgradeSpriteName");
     }
 
-    public static void Effects(ContentFolder content)
+    public static void Effects(CheckedContent content)
     {
         foreach (var light in content.Cells("Stages.StageLightName"))
             NeedSkeleton(light, light.Text, SkeletonData.DefaultSkin, "animation");
@@ -43,14 +43,14 @@ internal static class AssetRules
             NeedSkeleton(type, "Effects/box", $"{(int)Enum.Parse<BoxType>(type.Text) + 1}", "appear", "idle");
     }
 
-    public static void Voices(ContentFolder content)
+    public static void Voices(CheckedContent content)
     {
-        var clips = ContentFolder.Files("sound/character", "*.ogg").Select(Path.GetFileNameWithoutExtension).ToHashSet();
+        var clips = CheckedContent.Files("sound/character", "*.ogg").Select(Path.GetFileNameWithoutExtension).ToHashSet();
         foreach (var voice in content.Cells("Musicians.CharacterSound", "Legends.CharacterSound"))
             voice.Must(clips.Contains(voice.Text), "name a clip in sound/character");
     }
 
-    private static void NeedSprites(ContentFolder content, string format, params string[] columns)
+    private static void NeedSprites(CheckedContent content, string format, params string[] columns)
     {
         foreach (var cell in content.Cells(columns))
             NeedSprite(cell, string.Format(format, int.TryParse(cell.Text, out int number) ? number : cell.Text));

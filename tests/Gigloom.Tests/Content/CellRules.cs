@@ -66,7 +66,7 @@ internal static partial class CellRules
         (typeof(TutorialType), ["Tutorials.TutorialType"]),
     ];
 
-    public static void Types(ContentFolder content)
+    public static void Types(CheckedContent content)
     {
         var ids = content.Tables.Values.Where(table => table.Columns.Contains("ID")).SelectMany(table => table["ID"]);
         var listed = content.Cells(IntegerLists).SelectMany(list => list.Pieces);
@@ -83,7 +83,7 @@ internal static partial class CellRules
         }
     }
 
-    public static void Lists(ContentFolder content)
+    public static void Lists(CheckedContent content)
     {
         var config = content.Config;
         foreach (string rates in config.Sheet.Columns.Where(column => column.EndsWith("Rates")))
@@ -116,7 +116,7 @@ internal static partial class CellRules
         }
     }
 
-    public static void References(ContentFolder content)
+    public static void References(CheckedContent content)
     {
         Refer("Musicians", none: -1, "Musicians.NextID");
         Refer("Musicians", none: null, "Artists.MusicianID", "Config.MergeRareMusicianIds,FirstMergeRareMusicianIds");

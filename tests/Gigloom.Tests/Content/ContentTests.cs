@@ -2,14 +2,14 @@ namespace Gigloom.Tests;
 
 public sealed class ContentTests
 {
-    private static readonly Action<ContentFolder>[] TableRules =
+    private static readonly Action<CheckedContent>[] TableRules =
     [
         CellRules.Types, CellRules.Lists, CellRules.References,
         DesignRules.Ids, DesignRules.Cast, DesignRules.Upgrades, DesignRules.Rewards, DesignRules.Shop, DesignRules.FirstRun,
     ];
 
-    private static readonly Action<ContentFolder>[] LanguageRules = [TextRules.Translations, TextRules.Keys, TextRules.Glyphs];
-    private static readonly Action<ContentFolder>[] ArtRules = [AssetRules.Pictures, AssetRules.Effects];
+    private static readonly Action<CheckedContent>[] LanguageRules = [TextRules.Translations, TextRules.Keys, TextRules.Glyphs];
+    private static readonly Action<CheckedContent>[] ArtRules = [AssetRules.Pictures, AssetRules.Effects];
 
     [Fact]
     public void The_tables_hold_what_the_game_relies_on() => AssertSound(TableRules);
@@ -25,7 +25,7 @@ public sealed class ContentTests
     public void The_sprites_and_effects_that_the_tables_name_exist() =>
         Game.RunEmpty(static _ => AssertSound(ArtRules));
 
-    [Fact(Skip = "WIRE content: the figures are still to be drawn")]
+    [Fact]
     public void Every_musician_has_a_figure_with_all_its_animations() =>
         Game.RunEmpty(static _ => AssertSound(AssetRules.Figures));
 
@@ -63,7 +63,7 @@ public sealed class ContentTests
     private static void AssertReported(string file, string id, string column, string bad, string rule)
     {
         int row = 0;
-        var content = new ContentFolder((name, lines) =>
+        var content = new CheckedContent((name, lines) =>
         {
             if (name != file)
                 return;
@@ -78,13 +78,13 @@ public sealed class ContentTests
             fault => fault.StartsWith($"{file} line {row + 1} ") && fault.Contains($"column {column}: '{bad}' must {rule}"));
     }
 
-    private static void AssertSound(params Action<ContentFolder>[] rules)
+    private static void AssertSound(params Action<CheckedContent>[] rules)
     {
-        var faults = FaultsOf(new ContentFolder(), rules);
+        var faults = FaultsOf(new CheckedContent(), rules);
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
 
-    private static List<string> FaultsOf(ContentFolder content, Action<ContentFolder>[] rules)
+    private static List<string> FaultsOf(CheckedContent content, Action<CheckedContent>[] rules)
     {
         foreach (var rule in rules)
             rule(content);

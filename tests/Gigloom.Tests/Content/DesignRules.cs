@@ -7,7 +7,7 @@ internal static class DesignRules
     private static readonly string[] NeverReported =
         ["PlayTeamBuff", "LegendGain", "Tutorial_1", "Tutorial_2", "Tutorial_3", "None"];
 
-    public static void Ids(ContentFolder content)
+    public static void Ids(CheckedContent content)
     {
         var artistLines = content.Cells("Artists.MusicianID").SelectMany(first => Enumerable.Range(first.Int, 7));
         Exactly("Musicians", UpTo(10).Concat(artistLines));
@@ -33,7 +33,7 @@ internal static class DesignRules
         }
     }
 
-    public static void Cast(ContentFolder content)
+    public static void Cast(CheckedContent content)
     {
         foreach (var musician in content["Musicians"].Rows)
         {
@@ -80,7 +80,7 @@ internal static class DesignRules
         }
     }
 
-    public static void Upgrades(ContentFolder content)
+    public static void Upgrades(CheckedContent content)
     {
         var enchants = content["Enchants"].Rows;
         foreach (var buff in content["Buffs"].Rows)
@@ -119,7 +119,7 @@ internal static class DesignRules
             start.Must((float)(start.Number + rise) < int.MaxValue, "keep the top price within 32 bits");
     }
 
-    public static void Rewards(ContentFolder content)
+    public static void Rewards(CheckedContent content)
     {
         var days = content.Config["AttendanceRewardPoolIds"];
         days.Must(days.Pieces.Length == 7, "name seven pools");
@@ -153,7 +153,7 @@ internal static class DesignRules
             type.Must(!NeverReported.Contains(type.Text), "be something that happens in play");
     }
 
-    public static void Shop(ContentFolder content)
+    public static void Shop(CheckedContent content)
     {
         (int Id, string Type, string PriceType, int Ad, string? Pays)[] fixedRows =
         [
@@ -195,7 +195,7 @@ internal static class DesignRules
     }
 
     /// <summary>Every counted quest report ends a step, so the first quests, levels and steps only work together.</summary>
-    public static void FirstRun(ContentFolder content)
+    public static void FirstRun(CheckedContent content)
     {
         foreach (var step in content["Tutorials"].Require(UpTo(6)))
         {
@@ -230,7 +230,7 @@ internal static class DesignRules
 
     private static IEnumerable<int> UpTo(int last) => Enumerable.Range(1, last);
 
-    private static IEnumerable<SheetRow> PoolsOf(ContentFolder content, IEnumerable<SheetCell> ids) =>
+    private static IEnumerable<SheetRow> PoolsOf(CheckedContent content, IEnumerable<SheetCell> ids) =>
         ids.Select(id => content["RewardPools"].Find(id.Int)).OfType<SheetRow>();
 
     private static void Distinct(IEnumerable<SheetCell> cells, string rule)

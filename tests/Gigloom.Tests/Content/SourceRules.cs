@@ -18,9 +18,9 @@ internal static class SourceRules
         | (?<![\w.]) TabStrip\( [\w.]+ (?: ,\s* \( "(?<key>\w+)" ,[^)]* \) )+
         """, RegexOptions.IgnorePatternWhitespace);
 
-    public static void Keys(ContentFolder content)
+    public static void Keys(CheckedContent content)
     {
-        string game = Path.Combine(ContentFolder.Repository, "src", "Gigloom");
+        string game = Path.Combine(CheckedContent.Repository, "src", "Gigloom");
         foreach (string file in Directory.GetFiles(game, "*.cs", SearchOption.AllDirectories))
         {
             string code = File.ReadAllText(file);

@@ -8,7 +8,7 @@ internal static partial class TextRules
 {
     private static readonly string[] Languages = ["KOR", "ENG", "CHI_S", "CHI_T", "JPN", "SPA", "FRE", "GER"];
 
-    public static void Translations(ContentFolder content)
+    public static void Translations(CheckedContent content)
     {
         foreach (var sheet in content.Texts.Where(sheet => !sheet.Columns.SequenceEqual(["Key", .. Languages])))
             content.Faults.Add($"{sheet.File} line 1: the columns must be Key {string.Join(' ', Languages)}");
@@ -25,7 +25,7 @@ internal static partial class TextRules
         }
     }
 
-    public static void Keys(ContentFolder content)
+    public static void Keys(CheckedContent content)
     {
         Dictionary<string, SheetRow> first = [];
         foreach (var key in content.Texts.SelectMany(sheet => sheet["Key"]).Where(key => !first.TryAdd(key.Text, key.Row)))
@@ -67,7 +67,7 @@ internal static partial class TextRules
         void NeedKey(SheetCell cell, string key) => cell.Must(content.Keys.Contains(key), $"have the text {key}");
     }
 
-    public static void Glyphs(ContentFolder content)
+    public static void Glyphs(CheckedContent content)
     {
         foreach (var cell in Texts(content).SelectMany(text => text.Values))
         {
@@ -77,7 +77,7 @@ internal static partial class TextRules
     }
 
     /// <summary>Each text as its cells by language: the rows of the text files, and the tables' names and descriptions.</summary>
-    private static IEnumerable<Dictionary<string, SheetCell>> Texts(ContentFolder content)
+    private static IEnumerable<Dictionary<string, SheetCell>> Texts(CheckedContent content)
     {
         var keyed = content.Texts.SelectMany(sheet => sheet.Rows)
             .Select(row => Languages.ToDictionary(language => language, language => row[language]));

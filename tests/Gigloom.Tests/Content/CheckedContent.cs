@@ -1,12 +1,12 @@
 namespace Gigloom.Tests;
 
 /// <summary>The tables and texts under content/, and the faults that checks have found in them.</summary>
-internal sealed class ContentFolder
+internal sealed class CheckedContent
 {
     public static readonly string Repository = FindRepository();
 
     /// <param name="edit">Changes a file's lines before they are read, to try a check on bad content.</param>
-    public ContentFolder(Action<string, string[]>? edit = null)
+    public CheckedContent(Action<string, string[]>? edit = null)
     {
         Tables = Files("tables", "*.tsv").ToDictionary(path => Path.GetFileNameWithoutExtension(path), Read);
         Texts = [.. Files("text", "*.tsv").Select(Read)];
