@@ -3,7 +3,7 @@ namespace Gigloom.Tests;
 /// <summary>The tables and texts under content/, and the faults that checks have found in them.</summary>
 internal sealed class CheckedContent
 {
-    public static readonly string Repository = FindRepository();
+    public static readonly string Root = ContentFolder.Find();
 
     /// <param name="edit">Changes a file's lines before they are read, to try a check on bad content.</param>
     public CheckedContent(Action<string, string[]>? edit = null)
@@ -14,7 +14,7 @@ internal sealed class CheckedContent
 
         Sheet Read(string path)
         {
-            string file = Path.GetRelativePath(PathOf(""), path).Replace('\\', '/');
+            string file = Path.GetRelativePath(Root, path).Replace('\\', '/');
             string[] lines = File.ReadAllLines(path);
             edit?.Invoke(file, lines);
             return new Sheet(file, lines, Faults);
@@ -29,11 +29,8 @@ internal sealed class CheckedContent
 
     public Sheet this[string table] => Tables[table];
 
-    public static string PathOf(string file) => Path.Combine(Repository, "content", file);
-
-    public static IEnumerable<string> Files(string folder, string pattern) => Directory.Exists(PathOf(folder))
-        ? Directory.GetFiles(PathOf(folder), pattern, SearchOption.AllDirectories).Order()
-        : [];
+    public static IEnumerable<string> Files(string folder, string pattern) =>
+        Directory.GetFiles(Path.Combine(Root, folder), pattern).Order();
 
     /// <summary>Every cell of the columns named, each as "Table.Column" or "Table.Column,Other".</summary>
     public IEnumerable<SheetCell> Cells(params string[] columns) =>
@@ -41,12 +38,4 @@ internal sealed class CheckedContent
         from column in parts[1].Split(',')
         from cell in Tables[parts[0]][column]
         select cell;
-
-    private static string FindRepository()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Gigloom.slnx")))
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("The content check runs inside the repository.");
-        return folder.FullName;
-    }
 }

@@ -20,7 +20,7 @@ internal static class SourceRules
 
     public static void Keys(CheckedContent content)
     {
-        string game = Path.Combine(CheckedContent.Repository, "src", "Gigloom");
+        string game = Path.Combine(CheckedContent.Root, "..", "src", "Gigloom");
         foreach (string file in Directory.GetFiles(game, "*.cs", SearchOption.AllDirectories))
         {
             string code = File.ReadAllText(file);
