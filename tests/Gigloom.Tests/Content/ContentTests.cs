@@ -27,7 +27,7 @@ public sealed class ContentTests
 
     [Fact]
     public void Every_musician_has_a_figure_with_all_its_animations() =>
-        Game.RunEmpty(static _ => AssertSound(AssetRules.Figures));
+        Game.RunWithoutScene(Saves.New, static _ => AssertSound(AssetRules.Figures));
 
     [Fact]
     public void Every_musician_has_a_voice() => AssertSound(AssetRules.Voices);
