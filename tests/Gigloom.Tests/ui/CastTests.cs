@@ -15,6 +15,14 @@ public class CastTests
         Assert.Empty(player.Missing);
     });
 
+    [Theory]
+    [InlineData("Staff/producer", "idle talk happy action sleep")]
+    [InlineData("Staff/sponsor", "idle talk")]
+    [InlineData("Staff/crew", "appear idle")]
+    [InlineData("Staff/audience", "idle action action_1 action_2")]
+    public void The_staff_have_the_moves_that_the_screens_ask_for(string path, string moves) => Game.RunEmpty(_ =>
+        Assert.Empty(moves.Split(' ').Except(Resources.Load<SkeletonData>(path)!.Wearing(null)!.Clips.Select(clip => clip.Name))));
+
     [Fact]
     public void Every_musician_and_legend_has_all_its_moves_a_portrait_and_an_outline_of_its_own() =>
         Game.RunWithoutScene(Saves.New, static _ =>
