@@ -65,6 +65,20 @@ public class ListWidgetTests
         Assert.Equal(3 * (6 + 2), view.Content.Object.Children.Count);
     });
 
+    [Fact]
+    public void A_grid_is_filled_with_copies_that_can_each_be_given_a_text() => Game.RunEmpty(static player =>
+    {
+        var copies = new ScrollViewGrid
+        {
+            m_grid = Scenes.Add(new Grid(1, 200, 50)),
+            scrollViewItem = new Template(() => new ImageTextBoxUI().Built(box => [box.m_label = new Label("empty", 20)])),
+        }.Create(3)!;
+        copies[1].Get<ImageTextBoxUI>()!.setString("taken");
+
+        Assert.Equal([50, 0, -50], copies.Select(copy => copy.Y));
+        Assert.Equal(["empty", "taken", "empty"], player.Texts);
+    });
+
     static (ScrollView, SetList) FilledList(Player player, Axis axis, int rows)
     {
         var list = new SetList { listItem = new Template(() => new SongCell()) };

@@ -24,10 +24,10 @@ partial class WidgetSamples
         var pool = new CUIListView
         {
             m_ItemList = view,
-            m_Item = new Template(() => Tile(Palette.Blue, 128, 128, Icon(size: 116))),
+            m_Item = new Template(() => Icon(size: 132)),
             m_ItemSize = new Vector2(140),
             OnGetItemCount = () => MusicianTable.Datas.Count,
-            OnUpdateItem = (index, item) => item.GetBelow<Sprite>()!.SpriteName = $"portrait_{MusicianTable.Datas[index].id}",
+            OnUpdateItem = (index, item) => item.Get<Sprite>()!.SpriteName = $"portrait_{MusicianTable.Datas[index].id}",
         };
         pool.Init();
         pool.SetFocus(60);
