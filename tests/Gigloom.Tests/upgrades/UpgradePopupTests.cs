@@ -41,7 +41,7 @@ public sealed class UpgradePopupTests
             Assert.Equal(nextPop, Scenes.FindAll<GaugeUI>().First().ViewValue.Text);
 
             player.Tap("UpgradePopup/Team");
-            player.Tap("TeamSection/UpgradeValueText/LevelUp");
+            player.Tap("TeamSection/LevelUp");
             Assert.True(player.Sees($"{IdolBuff.NextValue * 100:0}%"));
 
             player.Tap("UpgradePopup/Support");

@@ -35,7 +35,7 @@ partial class UpgradeValueText
     {
         var box = new UpgradeValueText();
         var face = Column(0, [Caption("Upgrade_LevelUp", size * 0.9f).Within(width - 22), .. prices(box, size)]);
-        return box.Sized(width, height).With(new WalletWatcher(box.ShowReach)).Holding(
+        return box.Named("").Sized(width, height).With(new WalletWatcher(box.ShowReach)).Holding(
             box.UpgradeBtn = Candy(Palette.Green, width, height, tapped, face).Named("LevelUp"),
             box.MaxObj = MaxMark(width, Math.Min(height, 76)).Hidden());
     }
