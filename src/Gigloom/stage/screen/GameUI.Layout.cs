@@ -14,8 +14,8 @@ partial class GameUI
         // WIRE QuestUI: QuestUI.Template() over x 16-704, y 132-178
         ui.StagePlate().AtPixel(360, 210),
 
-        // WIRE TeamBuffIcons: the row of active team buffs, from pixel (16, 210) rightwards up to x 200; it opens OnClickBuffInfo
-        // WIRE SpeedUpBtn: StageButton at pixel (LeftEdge, 284)
+        TeamBuffState.Template(ui.OnClickBuffInfo).AtPixel(16, 212),
+        SpeedButton_State.Template(ui.OnClickSpeedUP).AtPixel(LeftEdge, 284),
         // WIRE SponsorBtn: StageButton at pixel (LeftEdge, 380)
         // WIRE FreeGold_Btn: ui.mFreeGold_btn, a StageButton at pixel (RightEdge, 380)
         // WIRE SuperGiftBoxBtn: ui.SuperGiftBoxBtnScript at pixel (LeftEdge + 14, 660), among the audience

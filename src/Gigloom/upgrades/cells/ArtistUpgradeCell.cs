@@ -84,7 +84,8 @@ public sealed partial class ArtistUpgradeCell : Component
 
     public void Click_ProfileArtist()
     {
-        // WIRE GameUI: if (mArtistData is not null) GameUI.Instance.PopupArtistInfo(mArtistData);
+        // WIRE GameUI: if (mArtistData is not null)
+            GameUI.Instance.PopupArtistInfo(mArtistData);
     }
 
     protected override void OnCreate()

@@ -16,10 +16,10 @@ public sealed class SpeedButton_State : Component
         Round(Palette.Blue, 68, tapped,
             state.NomalObj = Group("",
                 Icon("nav_speed_up", 46).At(2, 2),
-                Tag(Palette.Night, 24, Plain(size: 16).Reading("x2")).At(0, -38)),
+                Tag(Palette.Night, 24, Plain(size: 16).Reading("x2")).At(0, -36)),
             state.DoubleObj = Group("",
                 Icon("nav_speed_up", 46).At(2, 2).Pulsing(1.15f, 0.3f),
-                new Plate(Styles.Pill(Palette.Night), 68, 24).At(0, -38)
+                new Plate(Styles.Pill(Palette.Night), 68, 24).At(0, -36)
                     .Holding(SpeedUpPopup.Countdown(Plain(size: 17).Tinted(Palette.Positive), out state.m_timerUI))).Hidden()),
         state.OffSpineObj = new Skeleton("Effects/speed_off").Hidden(),
     ]);

@@ -6,10 +6,11 @@ public sealed class TeamBuffState : Component
     TeamBuffCell[] teamBuffCells = [];
     List<TeamBuff> m_ListBuffcells = [];
 
+    /// <summary>The row grows to the right of its position.</summary>
     /// <param name="tapped">Explains the buffs.</param>
     public static TeamBuffState Template(Action tapped) => new TeamBuffState().Built(state =>
     [
-        Row(4, state.teamBuffCells = Times(TeamTable.Datas.Count, _ => TeamBuffCell.Template(tapped))),
+        Row(2, state.teamBuffCells = Times(TeamTable.Datas.Count, _ => TeamBuffCell.Template(tapped))).Pivoted(Pivots.Left),
     ]);
 
     public void SettingBuffStateIcon()

@@ -22,9 +22,9 @@ sealed class UpgradePages : IPages
         }
     });
 
-    public IEnumerable<Page> Pages => All.Select(page => page with { Scene = null });
+    static readonly Save SpedUp = Saves.MidGame.Edited(static () => GLUser.Instance.AddSpeedUpTime(1500, out _));
 
-    static IEnumerable<Page> All =>
+    public IEnumerable<Page> Pages =>
     [
         Page.OfDialog(PopupType.UpgradePopup),
         Tab("Team"),
@@ -37,19 +37,17 @@ sealed class UpgradePages : IPages
         Tab("Support", "-late") with { Save = Veteran },
         .. Enum.GetValues<UpgradeSetctionType>().Select(Combined),
         Page.OfDialog(PopupType.SpeedUpPopup),
-        Page.OfDialog(PopupType.SpeedUpPopup) with
-        {
-            Name = "SpeedUpPopup-running",
-            Save = Saves.MidGame.Edited(static () => GLUser.Instance.AddSpeedUpTime(1500, out _)),
-        },
+        new("SpeedUpPopup-running", player => player.Tap("SpeedUp")) { Save = SpedUp },
+        new("SpeedUp-on-stage", _ => { }) { Save = SpedUp, Settle = 3 },
         Page.OfDialog(PopupType.SpeedUpValueInfoPopup, () => new SpeedUpValueInfoPopupData(600)),
         Page.OfDialog(PopupType.UnlockArtistInfoPopup, () => new UnlockArtistInfoPopupData(new Musician(MusicianTable.GetData(201)!))),
         Page.OfDialog(PopupType.BuffInfoPopup),
+        Page.OfDialog(PopupType.ArtistInfoPopup, () => new ArtistInfoPopupData(ArtistTable.GetData(1)!)),
     ];
 
     static Page Tab(string tab, string suffix = "", string? then = null) => new($"UpgradePopup-{tab}{suffix}", player =>
     {
-        PopupUI.ShowPopup(PopupType.UpgradePopup);
+        player.Tap("Upgrade");
         player.Tap($"UpgradePopup/{tab}");
         if (then is not null)
             player.Tap(then);

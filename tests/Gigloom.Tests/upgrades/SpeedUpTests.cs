@@ -1,0 +1,73 @@
+namespace Gigloom.Tests;
+
+public sealed class SpeedUpTests
+{
+    const string BuyButton = "SpeedUpPopup/Price";
+
+    static GLUser User => GLUser.Instance;
+
+    [Fact]
+    public void Speed_up_doubles_the_tempo_survives_a_restart_and_runs_out() => Game.Run(Saves.MidGame,
+        static player =>
+        {
+            var diamonds = Wealth.Instance.Diamond;
+            var showsBefore = ShowsInAMinute(player);
+            player.Tap("SpeedUp");
+            player.Tap(BuyButton);
+            var minutes = Math.Round((User.SpeedUpEndTime - Clock.Now).TotalMinutes);
+            player.Wait(0.5);
+            Assert.True(player.Sees($"{minutes} minutes of Speed Up"));
+            player.Tap("OK");
+            player.Tap("Close");
+
+            Assert.Equal(diamonds - Config.SPEED_UP_CASH_PRICE, Wealth.Instance.Diamond);
+            Assert.Contains("effect/speed_up", player.Heard);
+            Assert.InRange(ShowsInAMinute(player) / showsBefore, 1.7, 2.3);
+        },
+        static player =>
+        {
+            Assert.True(GameLayer.Instance.IsSpeedUp);
+            player.FrameSeconds = 0.25f;
+            player.Wait((User.SpeedUpEndTime - Clock.Now).TotalSeconds + 5);
+
+            Assert.False(GameLayer.Instance.IsSpeedUp);
+            Assert.Single(player.Heard, "effect/timeover");
+        });
+
+    [Fact]
+    public void A_full_hour_is_the_most_and_shows_as_sixty_minutes() => Game.Run(Saves.MidGame, static player =>
+    {
+        User.AddSpeedUpTime(3500, out _);
+        player.Tap("SpeedUp");
+        player.Wait(0.5);
+
+        Scenes.FindAll<SpeedUpPopup>().Single().onClickCash();
+
+        Assert.Equal(2, Scenes.FindAll<Label>().Count(label => label.Text == "60:00"));
+        player.Wait(0.5);
+        Assert.True(player.Sees("a whole hour"));
+    });
+
+    [Fact]
+    public void Nothing_is_charged_while_a_clock_set_back_leaves_no_room() => Game.Run(Saves.MidGame, static player =>
+    {
+        var diamonds = Wealth.Instance.Diamond;
+        User.AddSpeedUpTime(600, out _);
+        player.Away(TimeSpan.FromHours(-2));
+
+        player.Tap("SpeedUp");
+        player.Tap(BuyButton);
+        player.Wait(0.3);
+
+        Assert.True(player.Sees("Over an hour is left"));
+        Assert.Equal(diamonds, Wealth.Instance.Diamond);
+    });
+
+    static double ShowsInAMinute(Player player)
+    {
+        var shows = AchievementManager.Instance.Datas.Single(goal => goal.Data.Type == AchievementType.MusicianPlay);
+        var before = shows.value;
+        player.Wait(60);
+        return shows.value - before;
+    }
+}
