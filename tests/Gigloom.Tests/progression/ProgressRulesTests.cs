@@ -5,7 +5,7 @@ public sealed class ProgressRulesTests
     static QuestManager Quests => QuestManager.Instance;
 
     [Fact]
-    public void A_quest_counts_only_its_own_kind_and_target_and_stops_at_its_goal() => Game.RunWithoutScene(Saves.Beginner, static _ =>
+    public void A_quest_counts_its_own_target_up_to_its_goal() => Game.RunWithoutScene(Saves.Beginner, static _ =>
     {
         var quest = SkipTo(row => row is { QuestType: QuestType.GainStick, TargetID: 1 });
         Quests.AddQuestValue(QuestType.GainGold, 9, 1);
@@ -35,7 +35,8 @@ public sealed class ProgressRulesTests
     [Fact]
     public void An_achievement_pays_once_for_each_goal_passed() => Game.RunWithoutScene(Saves.Beginner, static _ =>
     {
-        new AchievementTable().InsertData([new("""{"ID":1,"Type":"StageStart","TargetID":3,"Goal":10,"GoalIncrease":5,"RewardValue":7}""")]);
+        new AchievementTable().InsertData(
+            [new("""{"ID":1,"Type":"StageStart","TargetID":3,"Goal":10,"GoalIncrease":5,"RewardValue":7}""")]);
         var achievements = AchievementManager.Instance;
         achievements.loadAchievements();
         achievements.AddAchievementValue(AchievementType.StageStart, 99, targetID: 4);

@@ -33,7 +33,7 @@ public sealed class UpgradeIncomeTests
         };
         player.Wait(20);
 
-        Assert.Equal([PayAtLevelOne(104), PayAtLevelOne(114), PayAtLevelOne(124)], paid.ToHashSet(), HashSet<long>.CreateSetComparer());
+        Assert.Equal(new[] { 104, 114, 124 }.Select(PayAtLevelOne).ToHashSet(), paid.ToHashSet());
     });
 
     [Fact]
@@ -52,7 +52,7 @@ public sealed class UpgradeIncomeTests
         player.Tap(bonus);
 
         Assert.Single(player.Heard, "effect/effect_teambuff");
-        Assert.Equal(["BuffInfoPopup"], player.Dialogs);
+        Assert.Equal([PopupType.BuffInfoPopup], player.Dialogs);
     });
 
     static long PayAtLevelOne(int musicianID)

@@ -14,7 +14,7 @@ public sealed class UpgradePopupTests
     [InlineData(1, 0, "glow sticks")]
     [InlineData(-1, 0, "gold")]
     [InlineData(-1, -1, "glow sticks")]
-    public void An_artist_needs_more_than_both_prices_and_a_refusal_names_what_is_short(int spareGold, int spareSticks, string? lacking) =>
+    public void An_artist_needs_more_than_both_prices_or_says_what_is_short(int spareGold, int spareSticks, string? lacking) =>
         Game.RunWithoutScene(Saves.MidGame, player =>
         {
             var (level, gold, sticks) = (Singer.EnchantLevel, Singer.EnchantGoldPrice, Singer.EnchantTeamStickPrice);
@@ -28,7 +28,7 @@ public sealed class UpgradePopupTests
             Assert.Equal(isBought ? level + 1 : level, Singer.EnchantLevel);
             Assert.Equal(spareGold + (isBought ? 0 : gold), Wealth.Instance.Gold);
             Assert.Equal(spareSticks + (isBought ? 0 : sticks), Wealth.Instance.GetStageStick(Idol));
-            // WIRE LackWealthPopup: Assert.Equal(!isBought, player.Sees($"You need more {lacking}"));
+            Assert.Equal(!isBought, player.Sees($"You need more {lacking}"));
         });
 
     [Fact]
@@ -61,7 +61,7 @@ public sealed class UpgradePopupTests
         });
 
     [Fact]
-    public void A_team_buff_costs_gold_up_to_its_limit_and_then_the_teams_sticks() => Game.RunWithoutScene(Saves.MidGame, static player =>
+    public void A_team_buff_costs_gold_first_and_sticks_later() => Game.RunWithoutScene(Saves.MidGame, static player =>
     {
         while (IdolBuff.EnchantLevel < IdolBuff.TeamData.GoldLimitLevel - 1)
             IdolBuff.OnEnchant();
@@ -101,7 +101,7 @@ public sealed class UpgradePopupTests
     });
 
     [Fact]
-    public void Nothing_is_charged_for_a_level_that_the_table_does_not_have() => Game.RunWithoutScene(Saves.MidGame, static player =>
+    public void Nothing_is_charged_for_a_level_without_a_row() => Game.RunWithoutScene(Saves.MidGame, static player =>
     {
         new EnchantTable().InsertData([]);
         var gold = Wealth.Instance.Gold;
@@ -116,7 +116,7 @@ public sealed class UpgradePopupTests
     [Fact]
     public void A_price_beyond_32_bits_is_shown_and_charged_in_full() => Game.RunWithoutScene(Saves.MidGame, static player =>
     {
-        new EnchantTable().InsertData([new JSONObject($$"""{"ID":{{Singer.EnchantLevel + 1}},"ArtistEnchantGoldPrice":6000000000}""")]);
+        new EnchantTable().InsertData([new($$"""{"ID":{{Singer.EnchantLevel + 1}},"ArtistEnchantGoldPrice":6000000000}""")]);
         SetWallet(6_000_000_007, 1);
         Open(player, "Artist");
         Assert.True(player.Sees("6,000.0M"));

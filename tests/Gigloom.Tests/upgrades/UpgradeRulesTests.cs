@@ -41,7 +41,9 @@ public sealed class UpgradeRulesTests
         {
             new EnchantTable().InsertData(
             [
-                new("""{"ID":11,"OtherBuffEnchantPrice":30,"PartsBuffEnchantDiaPrice":7,"OtherBuffEnchantPrice_Stick":"-1/-1/0/9"}"""),
+                new("""
+                    {"ID":11,"OtherBuffEnchantPrice":30,"PartsBuffEnchantDiaPrice":7,"OtherBuffEnchantPrice_Stick":"-1/-1/0/9"}
+                    """),
             ]);
             var row = new JSONObject("""
                 {"SkillType":"Slogan","WealthType":"Gold","Operator":"Addition","UpgradeTab":"Support","EnchantData":"None",
@@ -89,7 +91,8 @@ public sealed class UpgradeRulesTests
             {
                 var stage = StageManager.Instance.selectStage;
                 Assert.Equal((2, 7, 3), (stage.Data.id, stage.FreeStageSlotCount, stage.PayStageSlotCount));
-                Assert.Equal(3, AchievementManager.Instance.Datas.Single(goal => goal.Data.Type == AchievementType.StageUpgradeSlot).value);
+                var achievements = AchievementManager.Instance.Datas;
+                Assert.Equal(3, achievements.Single(goal => goal.Data.Type == AchievementType.StageUpgradeSlot).value);
             });
 
     [Fact]

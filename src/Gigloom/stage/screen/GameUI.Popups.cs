@@ -82,10 +82,10 @@ partial class GameUI
             POPUPShow(PopupType.BuffInfoPopup);
     }
 
-    // WIRE SpeedUpValueInfoPopup: public void PopupSpeedUpValueInfo(int sec) =>
+    public void PopupSpeedUpValueInfo(int sec) =>
         POPUPShow(PopupType.SpeedUpValueInfoPopup, new SpeedUpValueInfoPopupData(sec));
 
-    // WIRE ArtistInfoPopup: public void PopupArtistInfo(ArtistData artist) => POPUPShow(PopupType.ArtistInfoPopup, new ArtistInfoPopupData(artist));
+    public void PopupArtistInfo(ArtistData artist) => POPUPShow(PopupType.ArtistInfoPopup, new ArtistInfoPopupData(artist));
 
     // Progress
 

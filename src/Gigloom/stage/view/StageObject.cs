@@ -76,12 +76,12 @@ public sealed class StageObject : TKBehaviour
     {
         TopBG?.Color = BGColor;
         OnSpeedUp(GLUser.Instance.isSpeedUp());
-        // WIRE SpeedUpPopup: SpeedUpPopup.OnSpeedUp += OnSpeedUp;
+        SpeedUpPopup.OnSpeedUp += OnSpeedUp;
     }
 
     protected override void OnDisable()
     {
-        // WIRE SpeedUpPopup: SpeedUpPopup.OnSpeedUp -= OnSpeedUp;
+        SpeedUpPopup.OnSpeedUp -= OnSpeedUp;
     }
 
     void OnSpeedUp(bool active) => LightSpine.TimeScale = active ? 2 : 1;

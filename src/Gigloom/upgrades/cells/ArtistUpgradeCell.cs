@@ -84,7 +84,7 @@ public sealed partial class ArtistUpgradeCell : Component
 
     public void Click_ProfileArtist()
     {
-        // WIRE GameUI: if (mArtistData is not null)
+        if (mArtistData is not null)
             GameUI.Instance.PopupArtistInfo(mArtistData);
     }
 

@@ -10,8 +10,9 @@ partial class SupportMusicianCell
     const float ButtonX = 223;
     const float ButtonY = -36;
 
-    /// <summary>A row for each buff of a tab, in the order in which they unlock.</summary>
-    internal static Stack Rows(UpgradeSetctionType tab, params SkillType[] kinds) => Column(8, kinds.Select(kind => Template(tab, kind)));
+    /// <summary>A row for each of these buffs.</summary>
+    internal static Stack Rows(UpgradeSetctionType tab, params SkillType[] kinds) =>
+        Column(8, kinds.Select(kind => Template(tab, kind)));
 
     static SupportMusicianCell Template(UpgradeSetctionType tab, SkillType kind)
     {
@@ -31,7 +32,8 @@ partial class SupportMusicianCell
                 cell.LangNotiLabel = Note("UpgradeSubscribe_Des4", 16).Within(TextWidth),
                 cell.FillImg = Bar(Palette.Yellow, TextWidth, 16)).From(TextX, ButtonY - 1),
             cell.UnLockLevelNoti = Heading(size: 21).Tinted(Palette.Purple).Wrapping(TextWidth, 60).From(TextX, ButtonY),
-            cell.UpgradeBtn = Price(GoldIcon, cell.Click_Enchant, "Upgrade_LevelUp", 136, 82).Named("LevelUp").At(ButtonX, ButtonY),
+            cell.UpgradeBtn = Price(GoldIcon, cell.Click_Enchant, "Upgrade_LevelUp", 136, 82)
+                .Named("LevelUp").At(ButtonX, ButtonY),
             cell.SealUpgradeBtn = Seal(136, 82, cell.LockImg = Icon("ui_lock", 46).At(0, 3)).At(ButtonX, ButtonY),
             cell.MaxObj = MaxMark(136, 70).At(ButtonX, ButtonY).Hidden(),
             cell.UpgradeSpine = UpgradeEffect.Template().At(PictureX, 6));

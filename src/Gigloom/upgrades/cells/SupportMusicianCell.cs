@@ -149,7 +149,10 @@ public sealed partial class SupportMusicianCell : Component
 
     void ShowReach()
     {
-        if (mBuff is { } buff)
-            UpgradeBtn.Show(UpgradeBtn.Cost.Text, Wealth.Instance.Balance(buff.Data.WealthType, buff.UseStickID) >= buff.GetEnchantPrice());
+        if (mBuff is not { } buff)
+            return;
+
+        var balance = Wealth.Instance.Balance(buff.Data.WealthType, buff.UseStickID);
+        UpgradeBtn.Show(UpgradeBtn.Cost.Text, isAffordable: balance >= buff.GetEnchantPrice());
     }
 }

@@ -20,8 +20,9 @@ public sealed class UpgradeDesText : Component
     public void ArtistinitSetting()
     {
         var artist = ArtistManager.Instance.SelectUpgradeArtist?.Data;
+        var kind = artist is null ? "???" : LangPack.Get($"Musician_Type_{artist.id}");
         Descriptions[0].Text = LangPack.Format(LangPackDescriptions[0], artist?.name_eng ?? "???");
-        Descriptions[1].Text = LangPack.Format(LangPackDescriptions[1], artist is null ? "???" : LangPack.Get($"Musician_Type_{artist.id}"));
+        Descriptions[1].Text = LangPack.Format(LangPackDescriptions[1], kind);
     }
 
     internal static UpgradeDesText Template(string titleKey, string lineKey) =>

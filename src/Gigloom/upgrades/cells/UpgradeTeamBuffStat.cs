@@ -25,7 +25,7 @@ public sealed class UpgradeTeamBuffStat : Component
         {
             icon.SetActive(i < artists.Length);
             if (i < artists.Length)
-                icon.SpriteName = string.Format(IconFilename, CheckKnown(ArtistTable.GetData(artists[i])) ? artists[i] : UnKownFilename);
+                icon.SpriteName = IconOf(artists[i]);
         }
     }
 
@@ -52,4 +52,6 @@ public sealed class UpgradeTeamBuffStat : Component
         TeamSection.OnTeamSelect -= ChangeStatValue;
         TeamSection.OnTeamBuffEnchant -= ChangeStatValue;
     }
+
+    string IconOf(int artist) => string.Format(IconFilename, CheckKnown(ArtistTable.GetData(artist)) ? artist : UnKownFilename);
 }

@@ -150,7 +150,8 @@ public sealed partial class UpgradeValueText : Component
 
     static bool Mark(Label? price, (int Team, long Least) need)
     {
-        var isShort = price is not null && (need.Team == 0 ? Wealth.Instance.Gold : Wealth.Instance.GetStageStick(need.Team)) < need.Least;
+        var balance = need.Team == 0 ? Wealth.Instance.Gold : Wealth.Instance.GetStageStick(need.Team);
+        var isShort = price is not null && balance < need.Least;
         price?.Color = isShort ? Palette.Short : Palette.White;
         return isShort;
     }

@@ -1,6 +1,6 @@
 namespace Gigloom;
 
-/// <summary>Calls back when it is enabled and whenever a balance changes, so that a price can show whether it is in reach.</summary>
+/// <summary>Calls back when it is enabled and whenever a balance changes, so that a price can show if it is in reach.</summary>
 public sealed class WalletWatcher(Action changed) : Component
 {
     protected override void OnEnable()

@@ -102,7 +102,7 @@ public sealed partial class GaugeUI : Component
     public void NextArtistValueSetting() =>
         NextValue?.Text = m_UpgradeArtist is { CanEnchant: true } artist ? Percent(artist.NextStat(statType)) : "MAX";
 
-    /// <summary>Grows the bar from empty. It runs on real time, since a card may open while the tutorial stops the clock.</summary>
+    /// <summary>Grows the bar from empty, on real time: a card may open while the tutorial stops the clock.</summary>
     public IEnumerator<Wait> ProgressbarFill(float amount)
     {
         for (var seconds = 0f; seconds < ANIMATION_SEC; seconds += Clock.RealDelta)

@@ -19,7 +19,8 @@ public sealed partial class UnlockArtistInfoPopup : PopupUI<UnlockArtistInfoPopu
     SceneObject particleObj = null!;
 
     /// <summary>Cancelling, as every button here does, is what records that the team has been introduced.</summary>
-    public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
+    public override void SetPopupInfo(
+        PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
     {
         SoundController.Instance.EffectSoundReward();
         base.SetPopupInfo(popupType, popupData, okAction, popupData is UnlockArtistInfoPopupData ? MarkIntroduced : null, param);
@@ -32,7 +33,8 @@ public sealed partial class UnlockArtistInfoPopup : PopupUI<UnlockArtistInfoPopu
 
         backdrop.SpriteName = $"upgrade_team_bg_{team.UpgradeSpriteName}";
         m_Teamimg.SpriteName = string.Format(c_TeamimgFormat, team.UpgradeSpriteName);
-        m_Teamimg.Scaled(iconscale).At((Team)team.id switch { Team.BAND => rockpostion, Team.ORCHESTRA => orchepostion, _ => defaultpostion });
+        m_Teamimg.Scaled(iconscale)
+            .At((Team)team.id switch { Team.BAND => rockpostion, Team.ORCHESTRA => orchepostion, _ => defaultpostion });
         (bullets[1].SpriteName, bullets[2].SpriteName) = (team.StickFileName, team.BuffIconFileName);
         foreach (var (i, line) in Descriptions.Index())
             line.Text = LangPack.Get(i == 0 ? c_LangDefault : string.Format(c_LangType, team.id, i - 1));

@@ -29,7 +29,9 @@ public sealed class TeamSection() : TabSection(UpgradeSetctionType.Team)
             Journal.Error("Teambuff null");
             return;
         }
-        if (!buff.CanEnchant || !Payment.TryPay(buff.IsPaidInGold ? WealthType.Gold : WealthType.Stick, buff.GetEnchantPrice(), buff.ID))
+
+        var currency = buff.IsPaidInGold ? WealthType.Gold : WealthType.Stick;
+        if (!buff.CanEnchant || !Payment.TryPay(currency, buff.GetEnchantPrice(), buff.ID))
             return;
 
         banner.LevelUp(buff);

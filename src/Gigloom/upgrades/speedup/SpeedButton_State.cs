@@ -46,19 +46,19 @@ public sealed class SpeedButton_State : Component
 
     protected override void OnEnable()
     {
-        // WIRE GameUI: GameUI.OnUIinit += init;
+        GameUI.OnUIinit += init;
         SpeedUpPopup.OnSpeedUp += ChangeObj;
     }
 
     protected override void OnDisable()
     {
-        // WIRE GameUI: GameUI.OnUIinit -= init;
+        GameUI.OnUIinit -= init;
         SpeedUpPopup.OnSpeedUp -= ChangeObj;
     }
 
     void OnTimeUp()
     {
-        // WIRE GameLayer: GameLayer.Instance.IsSpeedUp = GLUser.Instance.isSpeedUp();
+        GameLayer.Instance.IsSpeedUp = GLUser.Instance.isSpeedUp();
         init();
     }
 }

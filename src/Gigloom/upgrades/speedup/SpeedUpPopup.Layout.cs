@@ -16,8 +16,7 @@ partial class SpeedUpPopup
             Icon("ui_clock", 56).From(-DialogWidth / 2, 0),
             Countdown(Amount(28), out popup.m_timerUI).At(15, 0)),
         Box(DialogWidth, 56,
-            Note().Reading(LangPack.Format("SpeedUpPopupDes_2", ConfigTable.SpeedUpTimeRange.Min(), ConfigTable.SpeedUpTimeRange.Max()))
-                .Wrapping(376, 56).From(-DialogWidth / 2, 0),
+            Offer(ConfigTable.SpeedUpTimeRange).Wrapping(376, 56).From(-DialogWidth / 2, 0),
             Secondary("Common_Odds", popup.Click_Table, 150, 54).At(DialogWidth / 2 - 75, 0)),
         Buttons(
             Video("Common_WatchVideo", popup.onClickAD, 260),
@@ -27,6 +26,8 @@ partial class SpeedUpPopup
     /// <summary>Counts in minutes and seconds, a full hour as 60:00.</summary>
     internal static Label Countdown(Label label, out TimerUI timer) =>
         label.With(timer = new TimerUI { m_timerLabel = label, m_textType = TimerUI.TextType.TotalMMSS });
+
+    static Label Offer(int[] minutes) => Note().Reading(LangPack.Format("SpeedUpPopupDes_2", minutes.Min(), minutes.Max()));
 
     static Skeleton Following(string path, SpineController.SpinetypeName role) =>
         new Skeleton(path) { UseRealTime = true }.With(new SpineController { SpineName = role });

@@ -37,7 +37,7 @@ public sealed partial class SpeedUpPopup : PopupUI
         var user = GLUser.Instance;
         var active = user.isSpeedUp();
         playSoundSpeed();
-        // WIRE GameLayer: GameLayer.Instance.IsSpeedUp = active;
+        GameLayer.Instance.IsSpeedUp = active;
         OnSpeedUp?.Invoke(active);
 
         ShowGauge(active ? (float)(user.SpeedUpEndTime - Clock.Now).TotalSeconds : 0);
@@ -112,7 +112,7 @@ public sealed partial class SpeedUpPopup : PopupUI
         if (!user.AddSpeedUpTime(user.SpeedUpGetValue(), out var time))
             return false;
 
-        // WIRE GameUI: GameUI.Instance.PopupSpeedUpValueInfo(time);
+        GameUI.Instance.PopupSpeedUpValueInfo(time);
         Refresh();
         m_isActive |= !wasRunning;
         QuestManager.Instance.AddQuestValue(QuestType.SpeedUpPurchase, 1);

@@ -25,10 +25,10 @@ public sealed class TeamBuffCell : Component
 
     public void DeActive() => Object.Active = false;
 
-    internal static TeamBuffCell Template(Action tapped) => new TeamBuffCell().Hidden().With(new Button(60, 58, tapped)).Built(cell =>
+    internal static TeamBuffCell Template(Action tapped) => new TeamBuffCell().With(new Button(60, 58, tapped)).Built(cell =>
     [
         cell.mSprite = Icon(size: 46).At(0, 6),
         new Plate(Styles.Pill(Palette.Night), 60, 22).At(0, -19),
         cell.mValue = Plain(size: 15).Within(52).At(0, -19),
-    ]);
+    ]).Hidden();
 }

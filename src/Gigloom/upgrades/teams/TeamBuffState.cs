@@ -18,21 +18,19 @@ public sealed class TeamBuffState : Component
         var active = TeamBuffManager.Instance.GetActiveTeamBuffs();
         foreach (var (i, cell) in teamBuffCells.Index())
         {
-            if (active.ElementAtOrDefault(i) is { TeamData: var team } buff)
-                cell.SettingBuff(team.BuffIconFileName, buff.TotalValue, team.name_eng?.ToLowerInvariant() ?? "", !m_ListBuffcells.Contains(buff));
-            else
+            if (active.ElementAtOrDefault(i) is not { TeamData: var team } buff)
+            {
                 cell.DeActive();
+                continue;
+            }
+
+            var isNew = !m_ListBuffcells.Contains(buff);
+            cell.SettingBuff(team.BuffIconFileName, buff.TotalValue, team.name_eng?.ToLowerInvariant() ?? "", isNew);
         }
         m_ListBuffcells = active;
     }
 
-    protected override void OnEnable()
-    {
-        // WIRE GameLayer: GameLayer.OnTeamBuffIcon += SettingBuffStateIcon;
-    }
+    protected override void OnEnable() => GameLayer.OnTeamBuffIcon += SettingBuffStateIcon;
 
-    protected override void OnDisable()
-    {
-        // WIRE GameLayer: GameLayer.OnTeamBuffIcon -= SettingBuffStateIcon;
-    }
+    protected override void OnDisable() => GameLayer.OnTeamBuffIcon -= SettingBuffStateIcon;
 }

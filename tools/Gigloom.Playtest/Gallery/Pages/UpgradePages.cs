@@ -40,7 +40,8 @@ sealed class UpgradePages : IPages
         new("SpeedUpPopup-running", player => player.Tap("SpeedUp")) { Save = SpedUp },
         new("SpeedUp-on-stage", _ => { }) { Save = SpedUp, Settle = 3 },
         Page.OfDialog(PopupType.SpeedUpValueInfoPopup, () => new SpeedUpValueInfoPopupData(600)),
-        Page.OfDialog(PopupType.UnlockArtistInfoPopup, () => new UnlockArtistInfoPopupData(new Musician(MusicianTable.GetData(201)!))),
+        Page.OfDialog(PopupType.UnlockArtistInfoPopup,
+            () => new UnlockArtistInfoPopupData(new Musician(MusicianTable.GetData(201)!))),
         Page.OfDialog(PopupType.BuffInfoPopup),
         Page.OfDialog(PopupType.ArtistInfoPopup, () => new ArtistInfoPopupData(ArtistTable.GetData(1)!)),
     ];
