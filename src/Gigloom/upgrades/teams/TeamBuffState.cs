@@ -3,6 +3,8 @@ namespace Gigloom;
 /// <summary>The main screen's row of the team buffs that are on.</summary>
 public sealed class TeamBuffState : Component
 {
+    const int TeamCount = 4;
+
     TeamBuffCell[] teamBuffCells = [];
     List<TeamBuff> m_ListBuffcells = [];
 
@@ -10,7 +12,7 @@ public sealed class TeamBuffState : Component
     /// <param name="tapped">Explains the buffs.</param>
     public static TeamBuffState Template(Action tapped) => new TeamBuffState().Built(state =>
     [
-        Row(2, state.teamBuffCells = Times(TeamTable.Datas.Count, _ => TeamBuffCell.Template(tapped))).Pivoted(Pivots.Left),
+        Row(2, state.teamBuffCells = Times(TeamCount, _ => TeamBuffCell.Template(tapped))).Pivoted(Pivots.Left),
     ]);
 
     public void SettingBuffStateIcon()
