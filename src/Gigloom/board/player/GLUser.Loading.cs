@@ -52,7 +52,7 @@ partial class GLUser
         QuestManager.Instance.LoadQuests();
         AttendanceManager.Instance.LoadData();
         AchievementManager.Instance.loadAchievements();
-        // WIRE DestoryTimeStorageManager: DestoryTimeStorageManager.Instance.LoadDatas();
+        DestoryTimeStorageManager.Instance.LoadDatas();
         // WIRE NewBadgeManager: NewBadgeManager.Instance.Refresh();
         // WIRE TutorialManager: TutorialManager.Instance.LoadTutorialData();
     }
