@@ -18,6 +18,9 @@ partial class MergeLayer
 
     static readonly Vector2 Area = new(586, 358);
 
+    /// <summary>The team's logo, in the margins that the smallest grid leaves.</summary>
+    SceneObject m_emblems = null!;
+
     public SlotState State
     {
         get;
@@ -54,8 +57,15 @@ partial class MergeLayer
         {
             layer.SetActive(team == Team.BASIC);
             layer.m_slots = [.. Enumerable.Range(0, Config.MAX_MERGELAYER_SLOT_COUNT).Select(MusicianSlot.Template)];
-            return [layer.m_grid = new Grid(2, CellWidth_1, CellHeight_1).Holding(layer.m_slots)];
+            return
+            [
+                layer.m_grid = new Grid(2, CellWidth_1, CellHeight_1).Holding(layer.m_slots),
+                layer.m_emblems = Group("", Emblems(team).At(-254, 0), Emblems(team).At(254, 0)).Faded(0.5f),
+            ];
         });
+
+    static Stack Emblems(Team team) =>
+        Column(36, Icon($"icon_stick_{team.Lower()}", 46), Icon($"team_logo_{team.Lower()}", 64), Icon("ui_note_double", 40));
 
     // The rows in use are stretched over the board. Each cell undoes the stretch, so that only its card changes shape.
     void FillBoard(float cellScale)
@@ -67,6 +77,7 @@ partial class MergeLayer
 
         Object.Scale = stretch;
         Object.Position = -stretch * (m_grid.Object.Position + new Vector2(0, (m_grid.Height - used.Y) / 2));
+        m_emblems.At(m_grid.Object.Position).Scaled(1 / stretch.X, 1 / stretch.Y).Active = m_grid.Columns == 2;
         foreach (var slot in m_slots)
         {
             slot.Object.Scale = new Vector2(cellScale * fit) / stretch;

@@ -31,7 +31,7 @@ partial class MergeSectionUI
     static TabButton Tab(Team team)
     {
         var tab = new TabButton { Type = TabType.MergeSection };
-        var (id, logo) = ((int)team, $"team_logo_{team.ToString().ToLowerInvariant()}");
+        var (id, logo) = ((int)team, $"team_logo_{team.Lower()}");
         var color = team == Team.BASIC ? Color.Hex(0xA99AE0) : Palette.OfTeam(id);
         var closed = Styles.ClosedTab with { Top = color.Lighter(0.15f), Middle = color, Bottom = color.Shade(), Gloss = 0.25f };
         var open = Styles.OpenTab with { Top = Palette.White, Bottom = TabBottomColors[id] };
@@ -39,7 +39,7 @@ partial class MergeSectionUI
         return tab.Named($"{team}").With(new TouchArea(TabPitch, 56) { Clicked = tab.OnClick }).At((id - 2) * TabPitch, 0).Holding(
             Group("Default", new Plate(closed, TabPitch - 8, 42).At(0, -3), Icon($"{logo}_off", 36).At(0, -3)),
             Group("Select",
-                new Plate(open, TabPitch, 54),
+                new Plate(open, TabPitch, 52).At(0, 1.5f),
                 OpenTabFoot(id),
                 Row(2, Icon(logo, 34), Heading($"TeamType_Des{id}", 19).Within(72))));
     }
@@ -47,11 +47,11 @@ partial class MergeSectionUI
     // Joins an open tab to the board. At either end it also squares off the board's round corner.
     static SceneObject OpenTabFoot(int id)
     {
-        var foot = Group("", new Fill(TabBottomColors[id], new Vector2(TabPitch - 6, 4)).At(0, -26));
+        var foot = Group("", new Fill(TabBottomColors[id], new Vector2(TabPitch - 3, 5)).At(0, -26.5f));
         var side = id == (int)Team.BASIC ? -1 : id == (int)Team.TV ? 1 : 0;
         return side == 0 ? foot : foot.Holding(
-            new Fill(Palette.Ink, new Vector2(10, 20)).At(side * (TabPitch / 2 - 5), -34),
-            new Fill(TabBottomColors[id], new Vector2(20, 22)).At(side * (TabPitch / 2 - 13), -34));
+            new Fill(Palette.Ink, new Vector2(10, 20)).At(side * (TabPitch / 2 - 3.5f), -34),
+            new Fill(TabBottomColors[id], new Vector2(20, 22)).At(side * (TabPitch / 2 - 11.5f), -34));
     }
 
     CandyButton StorageButton() => Candy(Palette.Violet, SideWidth, 124, OnClickStorage,

@@ -5,7 +5,7 @@ partial class MusicianSlot
     /// <summary>The room that a cell's content is drawn for. It is scaled to fit the card.</summary>
     static readonly Vector2 ContentSize = new(104, 132);
 
-    static readonly Vector2 Feet = new(0, -44);
+    static readonly Vector2 Feet = new(0, -41);
     static readonly Color InactiveColor = Color.Hex(0x6A55B0).WithAlpha(0.6f);
     static readonly PlateStyle IdleCard = CellCard(0xB0A0E8, 0xC9BCF5, 0x8A74CC);
     static readonly PlateStyle LiveCard = CellCard(0xFFD8F0, 0xF5A8DC, 0xD66BB4);
@@ -26,6 +26,7 @@ partial class MusicianSlot
     SceneObject playing = null!;
     SceneObject m_levelBadge = null!;
     Label m_level = null!;
+    SceneObject Gradegrid = null!;
     StarRow Stars = null!;
     Sprite ArtistType = null!;
     DoubleUpObj DoubleText = null!;
@@ -49,7 +50,7 @@ partial class MusicianSlot
     }
 
     /// <summary>A musician's figure, as it stands around the middle of a cell.</summary>
-    internal static Skeleton Figure() => new Skeleton().At(Feet).Scaled(0.44f);
+    internal static Skeleton Figure() => new Skeleton().At(Feet).Scaled(0.42f);
 
     internal static MusicianSlot Template(int index) => new MusicianSlot { SlotIndex = index }.Named($"Cell{index}").Built(slot =>
     {
@@ -73,7 +74,7 @@ partial class MusicianSlot
                 slot.m_characterSpine = Figure().With(slot.m_pop).Hidden(),
                 slot.m_levelBadge = new Plate(Styles.Tile(Palette.Purple, PlateStyle.Round), 31, 31)
                     .Holding(slot.m_level = Amount(17)).Hidden(),
-                slot.Stars = new StarRow(16).At(0, -54).Hidden(),
+                slot.Gradegrid = Tag(Palette.DeepChrome, 16, slot.Stars = new StarRow(14)).At(0, -54).Hidden(),
                 slot.ArtistType = Icon(size: 26).Hidden(),
                 slot.playing = Tag(Palette.Red, 19, Plain("Board_Live", 13).Within(38)).Hidden(),
                 slot.m_mergeEffectSpine = Flourish("Effects/merge"),
@@ -109,7 +110,7 @@ partial class MusicianSlot
         var data = m_musician?.Data;
         m_levelBadge.Active = data is { Type: GradeType.Normal };
         m_level.Text = $"{data?.id}";
-        Stars.SetActive(data is { StarGrade: > 0 });
+        Gradegrid.Active = data is { StarGrade: > 0 };
         Stars.Count = data?.StarGrade ?? 0;
         ArtistType.SetActive(data is { Type: GradeType.Rare });
         if (data is { Type: GradeType.Rare })

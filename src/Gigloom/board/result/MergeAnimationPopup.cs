@@ -13,6 +13,8 @@ public sealed class MergeAnimationPopup : MergeResultPopup
     Label Name = null!;
     Label Description = null!;
 
+    protected override string ResultKey => Normal.Active ? "MergePopup_NewTrainee" : "MergePopup_Result";
+
     protected override void Fill()
     {
         if (Data.NewMusician.Grade == GradeType.Rare)
@@ -22,7 +24,6 @@ public sealed class MergeAnimationPopup : MergeResultPopup
         }
 
         Normal.Active = true;
-        m_resultCaption.Text = LangPack.Get("MergePopup_NewTrainee");
         m_preLevelLabel.Text = $"{Data.BaseMusician.Data.id}";
         m_currentLevelLabel.Text = $"{Data.NewMusician.Data.id}";
         ShowBaseMusician();
@@ -47,7 +48,7 @@ public sealed class MergeAnimationPopup : MergeResultPopup
     }
 
     [PopupTemplate(PopupType.MergeAnimationPopup)]
-    internal static SceneObject Template() => Layout<MergeAnimationPopup>("MergePopup_Title", "MergePopup_Result", Palette.Pink,
+    internal static SceneObject Template() => Layout<MergeAnimationPopup>("MergePopup_Title", Palette.Pink,
         behind: _ => Rays(900, Palette.Gold).Faded(0.45f).At(ProfileUI.RevealMiddle),
         before: popup => popup.Normal = Group("Normal",
             popup.YeahSpine = Effect("yeah"),

@@ -2,9 +2,6 @@ namespace Gigloom;
 
 partial class MergeResultPopup
 {
-    /// <summary>The title once the new musician is there.</summary>
-    protected Label m_resultCaption = null!;
-
     /// <summary>Everything that gives way to the card.</summary>
     SceneObject Merge = null!;
 
@@ -18,14 +15,15 @@ partial class MergeResultPopup
     SceneObject particleObj = null!;
     SceneObject Defaulttitle = null!;
     SceneObject ResultTitle = null!;
+    Label m_resultCaption = null!;
 
     /// <summary>An effect around the middle of the figure, waiting to be played.</summary>
     protected static Skeleton Effect(string name) => new Skeleton($"Effects/{name}").At(ProfileUI.RevealMiddle).Hidden();
 
     /// <param name="behind">What the screen adds behind the figure.</param>
     /// <param name="before">What it adds in front of the figure.</param>
-    protected static SceneObject Layout<T>(string titleKey, string resultKey, Color ribbon, Func<T, ISceneNode> behind,
-        Func<T, ISceneNode> before) where T : MergeResultPopup, new()
+    protected static SceneObject Layout<T>(string titleKey, Color ribbon, Func<T, ISceneNode> behind, Func<T, ISceneNode> before)
+        where T : MergeResultPopup, new()
     {
         var screen = FullScreen<T>("reveal_bg", popup =>
         [
@@ -40,7 +38,7 @@ partial class MergeResultPopup
             popup.AppearEffect = Effect("appear_large"),
             popup.MergeLargeEffect = Effect("merge_large"),
             popup.Defaulttitle = Banner(Title(titleKey), Palette.Violet),
-            popup.ResultTitle = Banner(popup.m_resultCaption = Title(resultKey), ribbon).PoppingIn().Hidden(),
+            popup.ResultTitle = Banner(popup.m_resultCaption = Title(), ribbon).PoppingIn().Hidden(),
             Primary("Common_OK", popup.OnClickOK, 260, 92).AtPixel(360, 1206),
         ]);
 

@@ -9,6 +9,9 @@ public abstract partial class MergeResultPopup : PopupUI<MergePopupData>
     /// <summary>How far a crew member runs in one "appear", in its own units.</summary>
     const float CrewRun = 320;
 
+    /// <summary>The key of the title once the new musician is there.</summary>
+    protected abstract string ResultKey { get; }
+
     /// <summary>The crew dresses the old musician up and runs off; the new one makes its entry and gets its card.</summary>
     protected IEnumerator<Wait> Makeover()
     {
@@ -54,6 +57,7 @@ public abstract partial class MergeResultPopup : PopupUI<MergePopupData>
         sounds.EffectMergeScreen_Thunder();
         Defaulttitle.Active = false;
         ResultTitle.Active = true;
+        m_resultCaption.Text = LangPack.Get(ResultKey);
         particleObj.Active = GLUser.Instance.EffectEnabled;
     }
 

@@ -51,5 +51,5 @@ public sealed class InventoryPopup : PopupUI
     [
         Note("InventoryPopup_Des", 20).Wrapping(SheetWidth - 20, 52).At(0, 350),
         Scroller(SheetWidth + 8, 700, popup.m_Grid = Cells(1, SheetWidth, InventoryCell.Height + 8)).At(0, -36),
-    ], Palette.Violet, height: 780);
+    ], Palette.Orange, height: 780);
 }

@@ -45,7 +45,7 @@ partial class ProfileUI
                 card.mFireCrackerObj = Firecracker().Scaled(0.6f),
                 card.Tappable(new Skeleton().Scaled(1.16f).At(0, -126)),
                 card.RareObj = Group("Rare",
-                    card.Kind().From(-256, 168),
+                    card.Kind().At(-176, 168),
                     card.GradeStarGrid = new StarRow(38).At(0, -164),
                     Row(6, Times(MusicianData.TopStarGrade, _ => ProfileRareGradeTabCell.Template())).UpTo(252, 172),
                     card.m_gradeDown = Arrow(card.Click_GradeDown, facing: -1).Named("GradeDown"),
@@ -62,15 +62,15 @@ partial class ProfileUI
         card.mFireCrackerObj = Firecracker().At(RevealMiddle),
         card.m_podium = RevealPodium(),
         card.Tappable(RevealFigure()),
-        RevealPanel(316, Column(4, card.Texts(height: 132, nameSize: 38, descriptionSize: 19), card.Stats()).At(0, -10))
+        RevealPanel(316, Column(4, card.Texts(height: 140, nameSize: 40, descriptionSize: 21), card.Stats()).At(0, -10))
             .AtPixel(360, 976).PoppingIn(),
         card.RareObj = Group("Rare",
-            card.Kind().AtPixel(360, 200),
+            card.Kind().AtPixel(112, 700),
             card.GradeStarGrid = new StarRow(66).AtPixel(360, 802).PoppingIn(0.2f)),
         card.Stamp = new Skeleton("Effects/stamp").AtPixel(610, 690).Hidden(),
     ]);
 
-    internal static Skeleton RevealFigure() => new Skeleton().Scaled(1.8f).At(RevealFeet);
+    internal static Skeleton RevealFigure() => new Skeleton().Scaled(1.72f).At(RevealFeet);
 
     internal static Sprite RevealPodium() => Art(PodiumOf(0)).Scaled(3).At(RevealFeet - new Vector2(0, 8));
 
@@ -78,7 +78,7 @@ partial class ProfileUI
     internal static Plate RevealPanel(float height, ISceneNode content) =>
         new Plate(Styles.Frame, 612, height + 28).Holding(new Plate(Styles.Paper, 584, height), content);
 
-    internal static string PodiumOf(int team) => $"stage_slot_{((Team)team).ToString().ToLowerInvariant()}";
+    internal static string PodiumOf(int team) => $"stage_slot_{((Team)team).Lower()}";
 
     static Skeleton Firecracker() => new Skeleton("Effects/firecracker", autoplay: "animation").Hidden();
 
@@ -97,7 +97,7 @@ partial class ProfileUI
         return SpineBtn = ProfileMusicianSpineBtn.Around(figure);
     }
 
-    Plate Kind() => Tag(Palette.DeepChrome, 40, TypeSprite = Icon(size: 32), TypeName = Plain(size: 20));
+    Plate Kind() => Tag(Palette.DeepChrome, 40, TypeSprite = Icon(size: 32), TypeName = Plain(size: 19).Within(104));
 
     Panel Texts(float height, float nameSize, float descriptionSize) => Box(DialogWidth, height, Column(4,
         MuzLang = Heading(size: nameSize),
