@@ -39,12 +39,11 @@ public class MergeTests
     public void A_level_up_reward_takes_the_freed_cell_and_never_the_results(RewardType reward, string cells) =>
         Game.Run(Saves.WithMusicians(3, 3, 5, 5, 5), player =>
         {
-            var next = GLUser.Instance.PlayerLevelData!;
             var id = reward == RewardType.Musician ? 7 : 1;
-            RewardPoolTable.GetData(next.RewardPoolID)!.Init(new JSONObject($$"""
-                {"ID":{{next.RewardPoolID}},"RewardProvideType":"Normal","RewardTypes":"{{reward}}","RewardIDs":{{id}},"RewardValues":1}
+            GLUser.Instance.PlayerLevelData!.Init(new JSONObject("""{"ID":1,"Exp":1,"RewardPoolID":401}"""));
+            RewardPoolTable.GetData(401)!.Init(new JSONObject($$"""
+                {"RewardProvideType":"Normal","RewardTypes":"{{reward}}","RewardIDs":{{id}},"RewardValues":1}
                 """));
-            GLUser.Instance.AddExp(next.Exp - 1);
 
             player.Drag(Cell(1), Cell(0));
             Assert.Equal((1, cells), (GLUser.Instance.Level, Cells));
