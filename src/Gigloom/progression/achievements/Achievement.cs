@@ -68,7 +68,7 @@ public sealed class Achievement(AchievementData data) : Nullable
 
     internal static void ShowReward(int diamonds)
     {
-        // WIRE RewardPopup: PopupUI.ShowPopup(PopupType.RewardPopup, new RewardPopupData(LangPack.Get("RewardPopupAchievementDesc"), "icon_reward_dia", $"{diamonds}", false), null, null, true);
+        PopupUI.ShowPopup(PopupType.RewardPopup, new RewardPopupData(LangPack.Get("RewardPopupAchievementDesc"), "icon_reward_dia", $"{diamonds}", false), null, null, true);
     }
 
     void Advance()

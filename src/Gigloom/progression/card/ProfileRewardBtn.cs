@@ -45,7 +45,7 @@ public sealed class ProfileRewardBtn : Component
 
     static void Announce(int diamonds)
     {
-        // WIRE RewardPopup: PopupUI.ShowPopup(PopupType.RewardPopup, new RewardPopupData(LangPack.Get("RewardPopupProfileGainDes"), DiamondIcon, $"{diamonds}"));
+        PopupUI.ShowPopup(PopupType.RewardPopup, new RewardPopupData(LangPack.Get("RewardPopupProfileGainDes"), DiamondIcon, $"{diamonds}"));
         SoundController.Instance.EffectSoundReward();
     }
 

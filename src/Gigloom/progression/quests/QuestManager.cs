@@ -44,8 +44,8 @@ public sealed class QuestManager : VK_Singleton<QuestManager>
 
         GLUtil.ReceiveRewardPool(pool, 1, 0);
         MoveTo(quest.NextQuestID);
-        // WIRE RewardPopup: var reward = new RewardPopupData(pool, LangPack.Get("RewardPopupQuestDesc"), "REWARD", true, 1);
-        // WIRE RewardPopup: PopupUI.ShowPopup(PopupType.RewardPopup, reward, null, null, false)?.onDestoryCallback = ResumeTutorial;
+        var reward = new RewardPopupData(pool, LangPack.Get("RewardPopupQuestDesc"), "REWARD", true, 1);
+        PopupUI.ShowPopup(PopupType.RewardPopup, reward, null, null, false)?.onDestoryCallback = ResumeTutorial;
     }
 
     /// <summary>Skips the current quest, without its reward.</summary>

@@ -140,7 +140,7 @@ partial class GameUI
         POPUPShow(PopupType.SpecialChancePopup);
     }
 
-    // WIRE ProbabilityTablePopup: public void PopupProbabilityTable(ProbabilityName name, ProbabilityData[] datas) => POPUPShow(PopupType.ProbabilityTablePopup, new ProbabilityTablePopupData(name, datas));
+    public void PopupProbabilityTable(ProbabilityName name, ProbabilityData[] datas) => POPUPShow(PopupType.ProbabilityTablePopup, new ProbabilityTablePopupData(name, datas));
 
     // Settings and help
 

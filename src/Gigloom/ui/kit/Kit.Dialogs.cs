@@ -58,6 +58,9 @@ partial class Kit
         return Dimmed(popup, Group("", content(popup)));
     }
 
+    /// <summary>Lets confetti fall in front of a dialog, unless the player has switched effects off.</summary>
+    public static T Celebrating<T>(this T popup) where T : PopupUI => GLUser.Instance.EffectEnabled ? popup.Holding(Confetti()) : popup;
+
     public static Label Title(string key = "") => Caption(key, 40);
 
     /// <summary>Tabs of equal width across a <see cref="TabbedSheet"/>. An empty key or icon is left out.</summary>

@@ -78,7 +78,7 @@ public sealed partial class SpeedUpPopup : PopupUI
     public void Click_Table()
     {
         SoundController.Instance.EffectMainBTN();
-        // WIRE ProbabilityData: GameUI.Instance.PopupProbabilityTable(ProbabilityName.SpeedUp, [new ProbabilityData(ColumnType.Time, ConfigTable.SpeedUpTimeRange, ConfigTable.SpeedUpTimeRates)]);
+        GameUI.Instance.PopupProbabilityTable(ProbabilityName.SpeedUp, [new ProbabilityData(ColumnType.Time, ConfigTable.SpeedUpTimeRange, ConfigTable.SpeedUpTimeRates)]);
     }
 
     public void FinishedGaugeAnimation() => Refresh();
