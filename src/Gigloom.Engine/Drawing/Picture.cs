@@ -15,6 +15,9 @@ public abstract class Picture
 
     internal List<Raster> Rasters { get; } = [];
 
+    /// <summary>Says that it will soon be painted, so that slow work can start on another thread.</summary>
+    public virtual void Prepare() { }
+
     public abstract void Paint(SKCanvas canvas);
 
     /// <summary>Frees the rasters, so that it is painted anew when it is next shown.</summary>

@@ -8,7 +8,8 @@ namespace Gigloom.Engine;
 /// <summary>A drawing whose viewBox is its size. The document is read only when it is first painted.</summary>
 public sealed partial class SvgPicture(string svgText) : Picture
 {
-    SKSvg? document;
+    // Only the recorded drawing is kept: the document behind it is many times larger.
+    readonly Lazy<SKPicture?> recording = new(() => SKSvg.CreateFromSvg(svgText).Picture);
 
     public override SKRect Bounds { get; } = FourNumbers(ViewBox(), svgText) is { } box
         ? SKRect.Create(box.X, box.Y, box.Z, box.W)
@@ -16,10 +17,16 @@ public sealed partial class SvgPicture(string svgText) : Picture
 
     public override Vector4 Slices { get; } = FourNumbers(SliceMark(), svgText) ?? default;
 
+    public override void Prepare()
+    {
+        // A fault stays in the recording, and is thrown again where the picture is painted.
+        if (!recording.IsValueCreated)
+            Task.Run(() => recording.Value);
+    }
+
     public override void Paint(SKCanvas canvas)
     {
-        document ??= SKSvg.CreateFromSvg(svgText);
-        if (document.Picture is not { } drawing)
+        if (recording.Value is not { } drawing)
             return;
 
         canvas.Save();

@@ -11,6 +11,7 @@ public sealed class Skeleton : Widget
     readonly Queue<Playback> queued = [];
     (SkeletonData? Data, string? Skin) worn;
     Rig? rig;
+    Rig? prepared;
     Pose? pose;
     Playback? fadingOut;
     float fadeTime;
@@ -89,7 +90,12 @@ public sealed class Skeleton : Widget
 
     public override void Draw(Painter painter, in Matrix3x2 matrix, Color tint)
     {
-        foreach (ref readonly var part in Arrange())
+        var parts = Arrange();
+        if (prepared != rig)
+            Collage.Prepare(parts);
+        prepared = rig;
+
+        foreach (ref readonly var part in parts)
             painter.Draw(part.Picture, Flip * part.Transform * Flip * matrix, part.Tint * tint, part.Additive);
     }
 
