@@ -12,7 +12,7 @@ struct BonePose
     public float Alpha;
     public string? Picture;
 
-    /// <summary>How far a limb is drawn out along y. Unlike scale, it moves what hangs on the limb without squashing it.</summary>
+    /// <summary>How far a limb is drawn out along y. Unlike scale, it does not squash what hangs on the limb.</summary>
     public float Stretch;
 
     public void BlendFrom(in BonePose earlier, float progress)

@@ -60,7 +60,8 @@ sealed class Pose(Rig rig)
         var local = Matrix3x2.CreateScale(pose.Scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(pose.Angle));
         local.Translation = position;
         transforms[index] = local * parent;
-        tints[index] = new Color(pose.Color.X, pose.Color.Y, pose.Color.Z, pose.Alpha) * (isRoot ? Color.White : tints[bone.Parent]);
+        var tint = new Color(pose.Color.X, pose.Color.Y, pose.Color.Z, pose.Alpha);
+        tints[index] = isRoot ? tint : tint * tints[bone.Parent];
     }
 
     // Both halves of a limb are equally long and drawn hanging down. The joint swings out less as the limb nears the

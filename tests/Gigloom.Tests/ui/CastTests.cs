@@ -21,7 +21,10 @@ public class CastTests
     [InlineData("Staff/crew", "appear idle")]
     [InlineData("Staff/audience", "idle action action_1 action_2")]
     public void The_staff_have_the_moves_that_the_screens_ask_for(string path, string moves) => Game.RunEmpty(_ =>
-        Assert.Empty(moves.Split(' ').Except(Resources.Load<SkeletonData>(path)!.Wearing(null)!.Clips.Select(clip => clip.Name))));
+    {
+        var rig = Resources.Load<SkeletonData>(path)!.Wearing(null)!;
+        Assert.All(moves.Split(' '), move => Assert.NotNull(rig.FindClip(move)));
+    });
 
     [Fact]
     public void Every_musician_and_legend_has_all_its_moves_a_portrait_and_an_outline_of_its_own() =>
