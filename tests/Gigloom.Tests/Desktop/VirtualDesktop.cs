@@ -13,7 +13,8 @@ sealed class VirtualDesktop : IDisposable
         Environment = new() { ["DISPLAY"] = $":{display.ReadLine()}", ["WAYLAND_DISPLAY"] = null, ["ALSOFT_DRIVERS"] = "none" };
         try
         {
-            windowManager = new Child("openbox", ["--startup", "echo ready"], Environment);
+            var settings = Path.Combine(AppContext.BaseDirectory, "Desktop", "openbox.xml");
+            windowManager = new Child("openbox", ["--config-file", settings, "--startup", "echo ready"], Environment);
             while (windowManager.ReadLine() != "ready")
                 continue;
         }
