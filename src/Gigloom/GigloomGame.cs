@@ -11,6 +11,7 @@ public static class GigloomGame
         App.Start(options);
         Resources.RegisterTemplates(typeof(GigloomGame).Assembly);
         Sprites.AddSource(CastPictures.Make);
+        EmbeddedServices.Provide();
         if (scene is not null)
             Scenes.Load(scene);
     }

@@ -13,6 +13,9 @@ public static class App
 
     public static bool IsPaused { get; private set; }
 
+    /// <summary>Something plays over the game: frames go on for it, but the game is paused and its clock stands still.</summary>
+    public static bool IsInterrupted { get; private set; }
+
     /// <summary>The game asked to leave; the host answers with <see cref="Quit"/>.</summary>
     public static bool WantsToQuit { get; private set; }
 
@@ -57,13 +60,11 @@ public static class App
 
     public static void Pause(bool paused)
     {
-        if (paused == IsPaused)
-            return;
-
-        IsPaused = paused;
-        Scenes.Broadcast<Component>(component => component.NotifyPause(paused));
+        SetAside(paused, IsInterrupted);
         Prefs.Commit();
     }
+
+    public static void Interrupt(bool interrupted) => SetAside(IsPaused, interrupted);
 
     public static void RequestQuit() => WantsToQuit = true;
 
@@ -80,4 +81,13 @@ public static class App
 
     /// <summary>Runs an action at the start of the next frame. The one call that is safe from any thread.</summary>
     public static void Post(Action action) => Posted.Enqueue(action);
+
+    // The game hears of one pause, however the two reasons for it overlap.
+    static void SetAside(bool paused, bool interrupted)
+    {
+        var wasAside = IsPaused || IsInterrupted;
+        (IsPaused, IsInterrupted) = (paused, interrupted);
+        if (wasAside != (paused || interrupted))
+            Scenes.Broadcast<Component>(component => component.NotifyPause(!wasAside));
+    }
 }

@@ -35,6 +35,13 @@ public static class Input
     /// <summary>Queued events that no frame has taken yet.</summary>
     public static bool IsBusy => Queued.Count > 0;
 
+    /// <summary>Whether the back key went down in this frame; if so, nobody else sees it.</summary>
+    public static bool TakeBack()
+    {
+        (var wentDown, BackWentDown) = (BackWentDown, false);
+        return wentDown;
+    }
+
     public static void QueueMove(Vector2 point) => Queued.Enqueue(new Event(Kind.Move, point));
 
     public static void QueuePress(Vector2 point) => Queued.Enqueue(new Event(Kind.Press, point));

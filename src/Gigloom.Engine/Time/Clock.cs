@@ -31,7 +31,7 @@ public static class Clock
     {
         Frame++;
         RealDelta = Math.Min(realSeconds, LongestFrame);
-        Delta = RealDelta * TimeScale;
+        Delta = App.IsInterrupted ? 0 : RealDelta * TimeScale;
         ExactRealTime += RealDelta;
         ExactTime += Delta;
     }

@@ -10,6 +10,8 @@ public static class Web
     public static WebRequest Get(string url, IReadOnlyDictionary<string, string>? headers = null) =>
         Start(HttpMethod.Get, url, null, headers);
 
+    public static WebRequest Head(string url) => Start(HttpMethod.Head, url, null, null);
+
     public static WebRequest Post(string url, byte[] body, IReadOnlyDictionary<string, string>? headers = null) =>
         Start(HttpMethod.Post, url, body, headers);
 

@@ -127,7 +127,7 @@ public sealed partial class GLUser : VK_Singleton<GLUser>
 
         Exp -= reached.Exp;
         Level++;
-        // WIRE AppsFlyerManager: AppsFlyerManager.Instance.SendEventLevel(Level);
+        AppsFlyerManager.Instance.SendEventLevel(Level);
         GLUtil.ReceiveRewardPool(RewardPoolTable.GetData(reached.RewardPoolID));
 
         if (GameUI.HasInstance)

@@ -25,7 +25,7 @@ public sealed class QuickMergePopup : PopupUI
 
     public void OnClickADBtn()
     {
-        // WIRE AdvertisementManager: AdvertisementManager.Instance.ShowRewardBasedVideo(AdPlacement, OnVideoEnded, true);
+        AdvertisementManager.Instance.ShowRewardBasedVideo(AdPlacement, OnVideoEnded, true);
     }
 
     public void OnClickDiaBtn()
@@ -33,7 +33,7 @@ public sealed class QuickMergePopup : PopupUI
         if (!Payment.TryPay(WealthType.Dia, Config.CONST_QUICKMERGE_DIA_VALUE, afterShop: Refresh))
             return;
 
-        // WIRE AdvertisementManager: AdvertisementManager.Instance.ShowRewardBasedVideo(AdPlacement, null, false);
+        AdvertisementManager.Instance.ShowRewardBasedVideo(AdPlacement, null, false);
         Grant();
     }
 

@@ -32,7 +32,7 @@ public sealed class AchievementManager : VK_Singleton<AchievementManager>
         var claimed = Datas.FindAll(IsClaimable);
         var diamonds = int.CreateSaturating(claimed.Sum(achievement => (long)achievement.onAllReward()));
         saveAchievements();
-        // WIRE AppsFlyerManager: AppsFlyerManager.Instance.SendEventAchievement(claimed);
+        AppsFlyerManager.Instance.SendEventAchievement(claimed);
         Wealth.Instance.AddDiamond(diamonds);
         // WIRE NewBadgeManager: if (NewBadgeManager.HasInstance) NewBadgeManager.Instance.Refresh();
         Achievement.ShowReward(diamonds);

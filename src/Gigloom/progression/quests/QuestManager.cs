@@ -38,7 +38,7 @@ public sealed class QuestManager : VK_Singleton<QuestManager>
         if (CurrentQuestData is not { } quest || !isComplete)
             return;
 
-        // WIRE AppsFlyerManager: AppsFlyerManager.Instance.SendEventQuest(quest);
+        AppsFlyerManager.Instance.SendEventQuest(quest);
         if (CurrentRewardPoolData is not { } pool)
             return;
 

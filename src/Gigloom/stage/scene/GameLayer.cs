@@ -84,7 +84,7 @@ public sealed partial class GameLayer : UI_Singleton<GameLayer>
 
         init();
         // WIRE TutorialManager: TutorialManager.Instance.Initsetting();
-        // WIRE BillingManager: BillingManager.init();
+        BillingManager.Instance.init();
         ExcuteDropBoxAuto();
         WakeAudience();
         EnterStage(StageManager.Instance.selectStage.Data.id);
@@ -95,6 +95,7 @@ public sealed partial class GameLayer : UI_Singleton<GameLayer>
         Greet();
         InputKeyCheck();
         CheckInAppPurchaseMiss();
+        BillingManager.Instance.RecoverPurchases(CheckInAppPurchaseMiss);
     }
 
     protected override void OnUpdate()

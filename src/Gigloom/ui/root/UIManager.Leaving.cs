@@ -51,8 +51,8 @@ partial class UIManager
 
     static void SendPlayEnd()
     {
-        // WIRE AppsFlyerManager: AppsFlyerManager.Instance?.SendEventPlayEnd();
-        // WIRE AppsFlyerManager: AppsFlyerManager.Instance?.SendEventUpgrade();
+        AppsFlyerManager.Instance?.SendEventPlayEnd();
+        AppsFlyerManager.Instance?.SendEventUpgrade();
     }
 
     static void SavePlayTimes()

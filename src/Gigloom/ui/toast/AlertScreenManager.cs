@@ -16,6 +16,9 @@ public sealed class AlertScreenManager : UI_Singleton<AlertScreenManager>
     public static void Tell(string key, params ReadOnlySpan<object?> arguments) =>
         Instance?.Show(LangPack.Format(key, arguments), AlertType.Normal, PopupUI.popupStack.Count > 0);
 
+    /// <summary>Shows the text of a key in front of all dialogs, also of one that opens later.</summary>
+    public static void TellInFront(string key) => Instance?.Show(LangPack.Get(key), AlertType.Normal, highDepth: true);
+
     /// <param name="highDepth">In front of the dialogs rather than behind them.</param>
     public void Show(string text, AlertType type = AlertType.Normal, bool highDepth = false)
     {

@@ -63,7 +63,7 @@ public sealed class Buff : Nullable
         QuestManager.Instance.AddQuestValue(QuestType.UpgradeOther, 1, Data.id);
         if (Data.UpgradeTab == UpgradeTab.Other)
             AchievementManager.Instance.AddAchievementValue(AchievementType.UpgradeOther, 1, Data.id);
-        // WIRE AppsFlyerManager: AppsFlyerManager.Instance.AddUpgradeValue(Data.UpgradeTab, Data.SkillType.ToString().ToLowerInvariant(), EnchantLevel);
+        AppsFlyerManager.Instance.AddUpgradeValue(Data.UpgradeTab, Data.SkillType.ToString().ToLowerInvariant(), EnchantLevel);
         if (Data.SkillType == SkillType.AutoFusion && MergeSectionUI.HasInstance)
             MergeSectionUI.Instance.OnAutoMergeBuff();
         return true;

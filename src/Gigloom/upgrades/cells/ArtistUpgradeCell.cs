@@ -75,7 +75,7 @@ public sealed partial class ArtistUpgradeCell : Component
 
         UpgradeEffect.Play(UpgradeSpine);
         mArtist.OnEnchant();
-        // WIRE AppsFlyerManager: AppsFlyerManager.Instance.AddUpgradeValue(UpgradeTab.Artist, $"{child}", mArtist.EnchantLevel);
+        AppsFlyerManager.Instance.AddUpgradeValue(UpgradeTab.Artist, $"{child}", mArtist.EnchantLevel);
         ArtistManager.Instance.SaveArtistData();
         SettingStat();
         SettingUpgradeValue();

@@ -35,7 +35,7 @@ public sealed class TeamSection() : TabSection(UpgradeSetctionType.Team)
             return;
 
         banner.LevelUp(buff);
-        // WIRE AppsFlyerManager: AppsFlyerManager.Instance.AddUpgradeValue(UpgradeTab.Team, $"{buff.ID}", buff.EnchantLevel);
+        AppsFlyerManager.Instance.AddUpgradeValue(UpgradeTab.Team, $"{buff.ID}", buff.EnchantLevel);
         OnTeamBuffEnchant?.Invoke();
     }
 

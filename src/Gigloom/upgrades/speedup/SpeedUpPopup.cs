@@ -62,7 +62,8 @@ public sealed partial class SpeedUpPopup : PopupUI
     public void onClickAD()
     {
         SoundController.Instance.EffectMainBTN();
-        // WIRE AdvertisementManager: if (HasRoom()) AdvertisementManager.Instance.ShowRewardBasedVideo(Placement, OnVideoEnded, true);
+        if (HasRoom())
+            AdvertisementManager.Instance.ShowRewardBasedVideo(Placement, OnVideoEnded, true);
     }
 
     public void onClickCash()
@@ -72,7 +73,7 @@ public sealed partial class SpeedUpPopup : PopupUI
             return;
 
         Grant();
-        // WIRE AdvertisementManager: AdvertisementManager.Instance.ShowRewardBasedVideo(Placement, null, false);
+        AdvertisementManager.Instance.ShowRewardBasedVideo(Placement, null, false);
     }
 
     public void Click_Table()

@@ -1,0 +1,99 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
+namespace Gigloom.Engine;
+
+/// <summary>Accounts in the services folder. Coupons come from the folder's coupons.json or, without one, the shipped list.</summary>
+public sealed class LocalBackend(ServicesDatabase database, string shippedCoupons) : IBackend
+{
+    sealed record Coupon(string Code, string Title, int Diamonds);
+
+    const int HashRounds = 100_000;
+    const int HashBytes = 32;
+    const string Duplicated = "DuplicatedParameterException";
+
+    static readonly BackendResult Done = new("200");
+    static readonly BackendResult Unauthorized = new("401", "BadUnauthorizedException", "BackendLoginError");
+    static readonly BackendResult Unavailable = new("503", "ServiceUnavailableException", "BackendInitialError");
+
+    string? account;
+
+    public bool IsInitialized { get; private set; }
+
+    public string DiagnosticHash => $"{typeof(LocalBackend).Module.ModuleVersionId:N}";
+
+    public void Initialize(Action<BackendResult> completed)
+    {
+        IsInitialized = ServicesDatabase.Attempt(() => database.Query("SELECT 1 FROM accounts LIMIT 1", _ => 0));
+        completed(IsInitialized ? Done : Unavailable);
+    }
+
+    public BackendResult CustomSignUp(string id, string password, string extra) => Serve(() =>
+    {
+        if (id.Length == 0 || password.Length == 0)
+            return new("400", "BadParameterException", "An account needs an id and a password.");
+
+        var salt = RandomNumberGenerator.GetHexString(HashBytes);
+        return database.Change("INSERT OR IGNORE INTO accounts VALUES ($1, $2, $3)", id, salt, Hash(password, salt)) > 0
+            ? new("201")
+            : new("409", Duplicated, "This id is taken.");
+    });
+
+    public BackendResult CustomLogin(string id, string password, string extra) => Serve(() =>
+    {
+        var stored = database.Query("SELECT salt, hash FROM accounts WHERE id = $1", row => (row.GetString(0), row.GetString(1)), id);
+        if (stored is not [var (salt, hash)]
+            || !CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(hash), Encoding.UTF8.GetBytes(Hash(password, salt))))
+            return Unauthorized;
+
+        database.Change("REPLACE INTO sessions VALUES ($1, $2)", Device.Id, id);
+        account = id;
+        return Done;
+    });
+
+    public BackendResult LoginWithToken() => Serve(() =>
+    {
+        if (database.Query("SELECT account FROM sessions WHERE device = $1", row => row.GetString(0), Device.Id) is not [var id])
+            return new("410", "GoneResourceException", "Nobody has logged in here.");
+
+        account = id;
+        return Done;
+    });
+
+    public BackendResult GetCouponList() => Serve(() => DoneWith(new
+    {
+        rows = ReadCoupons().Select(coupon => new { title = new { S = coupon.Title }, old = new { S = "false" } }),
+    }));
+
+    public BackendResult UseCoupon(string code) => Serve(() =>
+    {
+        if (account is null)
+            return Unauthorized;
+        if (ReadCoupons().Find(listed => listed.Code.Equals(code.Trim(), StringComparison.OrdinalIgnoreCase)) is not { } coupon)
+            return new("404", "NotFoundException", "Coupon_Unknown");
+
+        return database.Change("INSERT OR IGNORE INTO used_coupons VALUES ($1, $2)", account, coupon.Code.ToUpperInvariant()) > 0
+            ? DoneWith(new { diamonds = coupon.Diamonds })
+            : new("409", Duplicated, "Coupon_Used");
+    });
+
+    static BackendResult DoneWith(object value) => Done with { Json = JsonSerializer.Serialize(value) };
+
+    static string Hash(string password, string salt) => Convert.ToHexString(
+        Rfc2898DeriveBytes.Pbkdf2(password, Encoding.UTF8.GetBytes(salt), HashRounds, HashAlgorithmName.SHA256, HashBytes));
+
+    List<Coupon> ReadCoupons()
+    {
+        var own = Path.Combine(database.Folder, Path.GetFileName(shippedCoupons));
+        return ListFile.Read<Coupon>(File.Exists(own) ? own : shippedCoupons);
+    }
+
+    BackendResult Serve(Func<BackendResult> request)
+    {
+        var result = Unavailable;
+        if (IsInitialized)
+            ServicesDatabase.Attempt(() => result = request());
+        return result;
+    }
+}
