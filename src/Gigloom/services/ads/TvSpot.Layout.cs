@@ -12,7 +12,7 @@ partial class TvSpot
         Group("Television",
             spot.Picture(team, grade).At(-50, -46),
             Art("video_tv")).AtPixel(360, 500),
-        Caption($"Video_Slogan_{team}", 36).Wrapping(640, 100).AtPixel(360, 916),
+        Caption($"Video_Slogan_{team}", 38).Within(660).AtPixel(360, 916),
         (spot.progress = Bar(Palette.Yellow, 440, 28)).AtPixel(340, 1010),
         Icon("icon_box_1", 84).AtPixel(580, 1000).Pulsing(1.12f),
         Plain("Video_Hint", 22).Tinted(Palette.Lilac).Within(640).AtPixel(360, 1072),
@@ -31,7 +31,7 @@ partial class TvSpot
             cast[1].Scaled(0.8f).At(-152, -140),
             cast[2].Scaled(0.8f).At(152, -140),
             cast[0].Scaled(0.98f).At(0, -186),
-            Tag(Palette.Red, 32, Icon("ui_note", 20), Plain("Video_Live", 18)).From(-222, 172).Pulsing(1.05f),
+            Tag(Palette.Red, 32, Icon("ui_note", 20), Plain("Video_Live", 18)).At(-166, 170).Pulsing(1.05f),
             finale = Group("Finale",
                 Live(new Skeleton("Effects/firecracker", autoplay: "animation")).Scaled(0.7f),
                 Icon("logo", 290).At(40, 134).PoppingIn()).Hidden());
