@@ -55,7 +55,8 @@ partial class UIManager
         AppsFlyerManager.Instance?.SendEventUpgrade();
     }
 
-    static void SavePlayTimes()
+    /// <summary>Notes that the player was here until now.</summary>
+    internal static void SavePlayTimes()
     {
         if (!GLUser.isEnterGame)
             return;

@@ -20,6 +20,7 @@ public sealed class SoundController : VK_Singleton<SoundController>
     public void EffectCheerUpPopup() => Effect("thank_you");
     public void EffectTutorialProducerSound() => Effect("producer_tutorial");
     public void EffectSynopSound() => Effect("f_we");
+    public void EffectProducerSleep() => Effect("producer_sleep");
     public void EffectSuperBoxSound() => Effect("superbox");
     public void EffectMergeYeah() => Effect("yeah");
     public void LegendPopupVoiceEffect() => Effect("voice_legendary");
@@ -120,8 +121,17 @@ public sealed class SoundController : VK_Singleton<SoundController>
         BGMAmbient();
     }
 
+    public void BGMTitle() => SceneMusic("bgm_idol");
+
     /// <summary>The music of the opening story.</summary>
-    public void BGMSynop() => Music("bgm_legendary");
+    public void BGMSynop() => SceneMusic("bgm_legendary");
+
+    // It replaces the stage music, which the game scene must then start again.
+    void SceneMusic(string clip)
+    {
+        Playing = false;
+        Music(clip);
+    }
 
     static void Click(string clip) => instance.PlayUISound(SoundType.effect, clip, isLoop: false);
 
