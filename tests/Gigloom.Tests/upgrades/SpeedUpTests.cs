@@ -63,6 +63,20 @@ public sealed class SpeedUpTests
         Assert.Equal(diamonds, Wealth.Instance.Diamond);
     });
 
+    [Fact]
+    public void A_delayed_button_is_locked_for_a_minute_after_each_use() => Game.RunWithoutScene(Saves.Beginner, static player =>
+    {
+        var delay = new ButtonDelayTimer { AvailableOBJ = new(), DeAvailableOBJ = new(), mTimer = new TimerUI() };
+        delay.With(new Button(200, 80, delay.Click_TimerBTN), delay.mTimer).Object.Parent = Scenes.Root;
+        player.Wait(0.1);
+
+        player.Tap(delay);
+        player.Wait(Config.SPEED_UP_DELAY_TIME - 1);
+        Assert.False(player.CanTap(delay));
+        player.Wait(3);
+        Assert.True(player.CanTap(delay));
+    });
+
     static double ShowsInAMinute(Player player)
     {
         var shows = AchievementManager.Instance.Datas.Single(goal => goal.Data.Type == AchievementType.MusicianPlay);

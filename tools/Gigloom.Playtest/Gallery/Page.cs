@@ -38,7 +38,9 @@ public sealed record Page(string Name, Action<Player> Open)
 
         try
         {
-            var save = Save with { Language = language, Seed = seed };
+            // The game follows the system into only some of its languages, so the page chooses it as a player would.
+            var save = (Save with { Language = language, Seed = seed })
+                .With(() => PrefsManager.SetLangType((int)Enum.Parse<LangPack.LangType>(language)));
             Game.RunFrom(Scene, save, Scene is null ? Game.WithStateLoaded(Play) : Play);
         }
         catch (Exception trouble)

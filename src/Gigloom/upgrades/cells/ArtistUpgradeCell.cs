@@ -7,7 +7,6 @@ public sealed partial class ArtistUpgradeCell : Component
     const string c_typenameDesCode = "UpgradeArtist_Des2";
 
     Plate card = null!;
-    Plate tile = null!;
     Sprite portrait = null!;
     Sprite mTypeIcon = null!;
     SceneObject UnknownObj = null!;
@@ -44,8 +43,7 @@ public sealed partial class ArtistUpgradeCell : Component
         UnknownObj.Active = !IsKnown;
 
         portrait.SpriteName = data.ProfileIconFileName;
-        portrait.Color = IsKnown ? Palette.White : Palette.Night.WithAlpha(0.8f);
-        tile.Style = Styles.Tile(IsKnown ? Palette.OfTeam(data.TeamID) : Palette.Chrome);
+        portrait.SetActive(IsKnown);
         card.Style = IsKnown ? Styles.Card : Styles.LockedCard;
     }
 

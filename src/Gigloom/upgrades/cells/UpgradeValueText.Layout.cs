@@ -12,7 +12,7 @@ partial class UpgradeValueText
 
     /// <summary>Shows both prices, one above the other.</summary>
     public static UpgradeValueText ForArtist(Action tapped, float width, float height) =>
-        Template(tapped, width, height, height * 0.18f, (box, size) => [box.GoldPrice(size, width), box.StickPrice(size, width)])
+        Template(tapped, width, height, height * 0.175f, (box, size) => [box.GoldPrice(size, width), box.StickPrice(size, width)])
             .Built(box =>
             [
                 box.SealUpgrade = Seal(width, height, Column(2,

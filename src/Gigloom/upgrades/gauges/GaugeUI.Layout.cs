@@ -10,10 +10,10 @@ partial class GaugeUI
     public static GaugeUI UpgradeBar(StatType stat, float width, float textSize = 16) =>
         new GaugeUI { gaugeType = GaugeType.Upgrade, statType = stat }.Sized(width, textSize * 1.8f).Built(gauge =>
         {
-            var (nameWidth, stepWidth) = (textSize * 5.2f, textSize * 7.8f);
+            var (nameWidth, stepWidth) = (textSize * 5.5f, textSize * 7.8f);
             return
             [
-                Note($"Stat_{stat}", textSize - 1).Within(nameWidth - 4).From(-width / 2, 0),
+                Note($"Stat_{stat}", textSize - 1).Within(nameWidth - 6).From(-width / 2, 0),
                 gauge.FillSprite = Bar(ColorOf(stat), width - nameWidth - stepWidth - 6, textSize + 2)
                     .From(nameWidth - width / 2, 0),
                 Step(out gauge.ViewValue, out gauge.NextValue, textSize).From(width / 2 - stepWidth, 0),

@@ -79,7 +79,8 @@ public sealed partial class SpeedUpPopup : PopupUI
     public void Click_Table()
     {
         SoundController.Instance.EffectMainBTN();
-        GameUI.Instance.PopupProbabilityTable(ProbabilityName.SpeedUp, [new ProbabilityData(ColumnType.Time, ConfigTable.SpeedUpTimeRange, ConfigTable.SpeedUpTimeRates)]);
+        var odds = new ProbabilityData(ColumnType.Time, ConfigTable.SpeedUpTimeRange, ConfigTable.SpeedUpTimeRates);
+        GameUI.Instance.PopupProbabilityTable(ProbabilityName.SpeedUp, [odds]);
     }
 
     public void FinishedGaugeAnimation() => Refresh();

@@ -43,7 +43,7 @@ sealed class UpgradePages : IPages
         Page.OfDialog(PopupType.UnlockArtistInfoPopup,
             () => new UnlockArtistInfoPopupData(new Musician(MusicianTable.GetData(201)!))),
         Page.OfDialog(PopupType.BuffInfoPopup),
-        Page.OfDialog(PopupType.ArtistInfoPopup, () => new ArtistInfoPopupData(ArtistTable.GetData(1)!)),
+        Tab("Artist", then: "Artist_4/Profile") with { Name = nameof(PopupType.ArtistInfoPopup) },
     ];
 
     static Page Tab(string tab, string suffix = "", string? then = null) => new($"UpgradePopup-{tab}{suffix}", player =>
