@@ -53,7 +53,8 @@ partial class GLUser
         AttendanceManager.Instance.LoadData();
         AchievementManager.Instance.loadAchievements();
         DestoryTimeStorageManager.Instance.LoadDatas();
-        // WIRE NewBadgeManager: NewBadgeManager.Instance.Refresh();
+        if (NewBadgeManager.HasInstance)
+            NewBadgeManager.Instance.Refresh();
         // WIRE TutorialManager: TutorialManager.Instance.LoadTutorialData();
     }
 

@@ -49,7 +49,8 @@ public sealed class Achievement(AchievementData data) : Nullable
 
         Wealth.Instance.AddDiamond(Data.RewardValue);
         Advance();
-        // WIRE NewBadgeManager: if (NewBadgeManager.HasInstance) NewBadgeManager.Instance.Refresh();
+        if (NewBadgeManager.HasInstance)
+            NewBadgeManager.Instance.Refresh();
         ShowReward(Data.RewardValue);
         return true;
     }

@@ -21,7 +21,8 @@ public sealed class AchievementManager : VK_Singleton<AchievementManager>
 
         if (counted)
             saveAchievements();
-        // WIRE NewBadgeManager: if (NewBadgeManager.HasInstance) NewBadgeManager.Instance.Refresh();
+        if (NewBadgeManager.HasInstance)
+            NewBadgeManager.Instance.Refresh();
     }
 
     public bool IsRewardAchievement() => Datas.Exists(IsClaimable);
@@ -34,7 +35,8 @@ public sealed class AchievementManager : VK_Singleton<AchievementManager>
         saveAchievements();
         AppsFlyerManager.Instance.SendEventAchievement(claimed);
         Wealth.Instance.AddDiamond(diamonds);
-        // WIRE NewBadgeManager: if (NewBadgeManager.HasInstance) NewBadgeManager.Instance.Refresh();
+        if (NewBadgeManager.HasInstance)
+            NewBadgeManager.Instance.Refresh();
         Achievement.ShowReward(diamonds);
     }
 

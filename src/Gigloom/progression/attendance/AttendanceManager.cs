@@ -21,7 +21,8 @@ public sealed class AttendanceManager : VK_Singleton<AttendanceManager>
         m_claimedDays = Index + 1;
         LastTime = Clock.Now;
         SaveData();
-        // WIRE NewBadgeManager: if (NewBadgeManager.HasInstance) NewBadgeManager.Instance.Refresh();
+        if (NewBadgeManager.HasInstance)
+            NewBadgeManager.Instance.Refresh();
     }
 
     public void LoadData()

@@ -96,6 +96,7 @@ public sealed class QuestManager : VK_Singleton<QuestManager>
 
     static void RefreshBar()
     {
-        // WIRE QuestUI: if (QuestUI.HasInstance) QuestUI.Instance.Refresh();
+        if (QuestUI.HasInstance)
+            QuestUI.Instance.Refresh();
     }
 }

@@ -106,6 +106,7 @@ public sealed class RecordManager : VK_Singleton<RecordManager>
     void OnBookChanged()
     {
         Saved.SetList(Config.SAVE_RECORD_CAR_COLLECT_KEY, CollectMusicians.Values.Select(page => page.getSaveData()));
-        // WIRE NewBadgeManager: if (NewBadgeManager.HasInstance) NewBadgeManager.Instance.Refresh();
+        if (NewBadgeManager.HasInstance)
+            NewBadgeManager.Instance.Refresh();
     }
 }

@@ -5,13 +5,17 @@ partial class GameUI
     const float LeftEdge = 50;
     const float RightEdge = 670;
 
+    NewBadgeManager badges = null!;
+
     internal static SceneObject Template() => new GameUI().Built(ui =>
     [
+        ui.badges = new NewBadgeManager(),
         new Plate(Styles.Chrome, Screen.Width + 10, 150).AtPixel(360, 49),
         PlayerUI.Template(ui.OnClickPlayerInfo),
         WealthUI.Template(),
-        Candy(Palette.Violet, 60, 58, ui.OnClickMenuBtn, Icon("ui_menu", 36)).Named("Menu").AtPixel(676, 40),
-        // WIRE QuestUI: QuestUI.Template() over x 16-704, y 132-178
+        Candy(Palette.Violet, 60, 58, ui.OnClickMenuBtn, Icon("ui_menu", 36)).Named("Menu").AtPixel(676, 40)
+            .Holding(ui.badges.MenuBadge.At(25, 23)),
+        QuestUI.Template(ui.OnClickAchievementQuestPopup).AtPixel(360, 155),
         ui.StagePlate().AtPixel(360, 210),
 
         TeamBuffState.Template(ui.OnClickBuffInfo).AtPixel(16, 212),
@@ -53,7 +57,7 @@ partial class GameUI
             .AtPixel(360, 1223),
         Destination("Main_Stage", "nav_stage", OnClickStagePopup).AtPixel(67, 1222),
         Destination("Main_Upgrade", "nav_upgrade", OnClickUpgradePopup).AtPixel(178, 1222),
-        Destination("Main_Book", "nav_book", OnClickProfileBookBtn).AtPixel(542, 1222),
+        Destination("Main_Book", "nav_book", OnClickProfileBookBtn).AtPixel(542, 1222).Holding(badges.ProfileBadge.At(42, 42)),
         Destination("Main_Shop", "nav_shop", OnClick_ShopPackage).AtPixel(653, 1222),
         Candy(Palette.Yellow, 238, 112, OnClickBuyCar,
             Caption("Main_Recruit", 40).Within(206).At(0, 19),
@@ -81,8 +85,8 @@ partial class GameUI
         Cover(OnClickMenuCloseBtn).Named("CloseMenu"),
         new Plate(Styles.Frame with { Radius = 26 }, 300, 410).With(new TouchArea(300, 410)).AtPixel(556, 286).Holding(
             Column(8,
-                MenuItem("Menu_Achievements", "nav_achievement", OnClickAchievementPopup),
-                MenuItem("Menu_Attendance", "nav_attendance", OnClickAttendancePopup),
+                MenuItem("Menu_Achievements", "nav_achievement", OnClickAchievementPopup).Holding(badges.AchievementBadge.At(126, 24)),
+                MenuItem("Menu_Attendance", "nav_attendance", OnClickAttendancePopup).Holding(badges.AttendanceBadge.At(126, 24)),
                 MenuItem("Menu_Message", "nav_message", OnClickMessagePopup),
                 MenuItem("Menu_FAQ", "nav_faq", OnClickPopupFAQ),
                 MenuItem("Menu_Settings", "nav_settings", OnClickSetting))));

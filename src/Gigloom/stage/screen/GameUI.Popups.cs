@@ -89,10 +89,9 @@ partial class GameUI
 
     // Progress
 
-    // WIRE AchievementPopup: hand both an AchievementPopupData with their tab
-    public void OnClickAchievementPopup() => POPUPShow(PopupType.AchievementPopup);
+    public void OnClickAchievementPopup() => POPUPShow(PopupType.AchievementPopup, new AchievementPopupData(AchieveTab.Achievement));
 
-    public void OnClickAchievementQuestPopup() => POPUPShow(PopupType.AchievementPopup);
+    public void OnClickAchievementQuestPopup() => POPUPShow(PopupType.AchievementPopup, new AchievementPopupData(AchieveTab.Quest));
 
     public void OnClickAttendancePopup() => POPUPShow(PopupType.AttendancePopup);
 
@@ -100,7 +99,8 @@ partial class GameUI
 
     public PopupUI? LevelupPopupShow() => POPUPShow(PopupType.PlayerLevelUPPopup);
 
-    // WIRE ProfileInfoPopup: public void PopupProfileInfo(int muzid, Musician? muz, Artist? art, Action? action) => POPUPShow(PopupType.ProfileInfoPopup, new ProfileInfoPopupData(art, muz, muzid), action, action);
+    public void PopupProfileInfo(int muzid, Musician? muz, Artist? art, Action? action) =>
+        POPUPShow(PopupType.ProfileInfoPopup, new ProfileInfoPopupData(art, muz, muzid), action, action);
 
     // The shop and its offers
 

@@ -45,7 +45,7 @@ public sealed partial class GameUI : UI_Singleton<GameUI>, ILanguageListener
         SellGoldEffectActive(false);
         updatePurchaseMusician();
         rareBoxPrice.Text = $"{RareBoxShopData?.Price}";
-        // WIRE QuestUI: QuestUI.Instance.Init();
+        QuestUI.Instance.Init();
     }
 
     /// <summary>Buys one entry-grade musician for the current gold price.</summary>

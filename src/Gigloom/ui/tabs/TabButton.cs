@@ -62,7 +62,8 @@ public sealed class TabButton : Component
     {
         if (Type == TabType.MergeSection)
             MergeSectionUI.OnClickTab += ClickTab;
-        // WIRE AchievementPopup: if (Type == TabType.Achieve) AchievementPopup.onTabNum += OpenOnTab;
+        if (Type == TabType.Achieve)
+            AchievementPopup.onTabNum += OpenOnTab;
         if (Type != TabType.MergeSection)
             OnClickTab += Follow;
     }
@@ -70,7 +71,7 @@ public sealed class TabButton : Component
     protected override void OnDisable()
     {
         MergeSectionUI.OnClickTab -= ClickTab;
-        // WIRE AchievementPopup: AchievementPopup.onTabNum -= OpenOnTab;
+        AchievementPopup.onTabNum -= OpenOnTab;
         OnClickTab -= Follow;
     }
 
