@@ -50,9 +50,11 @@ public static class SceneNodes
         return node;
     }
 
-    public static T Hidden<T>(this T node) where T : ISceneNode
+    public static T Hidden<T>(this T node) where T : ISceneNode => node.ShownIf(false);
+
+    public static T ShownIf<T>(this T node, bool isShown) where T : ISceneNode
     {
-        node.Object.Active = false;
+        node.Object.Active = isShown;
         return node;
     }
 

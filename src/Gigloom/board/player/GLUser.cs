@@ -155,7 +155,7 @@ public sealed partial class GLUser : VK_Singleton<GLUser>
         }
         else if (GetAudienceSkillLevelData() is { } skill)
         {
-            // WIRE UnlockAudienceSkillPopup: GameUI.Instance.PopupUnlockAudienceSkill(skill);
+            GameUI.Instance.PopupUnlockAudienceSkill(skill);
         }
     }
 }

@@ -42,9 +42,7 @@ public sealed partial class MusicianObject : TKBehaviour
     {
         (Musician, m_stageslot, Status) = (musician, stage, CommonStatus.Play);
         Object.Active = true;
-        m_characterSpine.Data = SpineEffectManager.Instance.GetMusicianSpineData(musician.Data);
-        m_characterSpine.Skin = musician.Data.Skin;
-        m_characterSpine.Rebuild();
+        m_characterSpine.Become(musician.Data);
         State = PlayState.Play;
 
         Object.Depth = SortNum;
@@ -89,10 +87,10 @@ public sealed partial class MusicianObject : TKBehaviour
             ? (nameof(MusicianAnimState.action_1_start), nameof(MusicianAnimState.action_1), nameof(MusicianAnimState.action_1_end))
             : (nameof(MusicianAnimState.action_2_start), nameof(MusicianAnimState.action_2), nameof(MusicianAnimState.action_2_end));
 
-        yield return Finish(opening);
+        yield return m_characterSpine.Play(opening).End;
         m_characterSpine.Play(action, loop: true);
         yield return Run(FillGauge(Delay));
-        yield return Finish(closing);
+        yield return m_characterSpine.Play(closing).End;
         State = PlayState.Tired;
     }
 
@@ -118,12 +116,6 @@ public sealed partial class MusicianObject : TKBehaviour
             yield return Wait.NextFrame;
         }
         FinishPlay();
-    }
-
-    Wait Finish(string animation)
-    {
-        var playback = m_characterSpine.Play(animation);
-        return Wait.Until(() => playback.IsComplete);
     }
 
     void ClearGauge()

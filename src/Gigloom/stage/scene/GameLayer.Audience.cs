@@ -55,12 +55,14 @@ partial class GameLayer
 
     protected override void OnEnable()
     {
-        // WIRE AudienceSkillBtn: AudienceSkillBtn.OnSkillOn += AudienceEffectSkillOn; AudienceSkillBtn.OnSkillOff += AudienceEffectSkillOff;
+        AudienceSkillBtn.OnSkillOn += AudienceEffectSkillOn;
+        AudienceSkillBtn.OnSkillOff += AudienceEffectSkillOff;
     }
 
     protected override void OnDisable()
     {
-        // WIRE AudienceSkillBtn: AudienceSkillBtn.OnSkillOn -= AudienceEffectSkillOn; AudienceSkillBtn.OnSkillOff -= AudienceEffectSkillOff;
+        AudienceSkillBtn.OnSkillOn -= AudienceEffectSkillOn;
+        AudienceSkillBtn.OnSkillOff -= AudienceEffectSkillOff;
     }
 
     void WakeAudience()

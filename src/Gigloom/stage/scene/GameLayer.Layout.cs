@@ -7,7 +7,7 @@ partial class GameLayer
         new GameLayer { Audiences = [new Skeleton("Staff/audience").AtPixel(360, 740)] }.Built(game =>
         [
             game.TopBG = game.stageObj = Group("Stages", Enum.GetValues<Team>().Select(StageObject.Template)),
-            // WIRE LegendSlots: game.LegendSlots = LegendSlots.Template(),
+            game.LegendSlots = LegendSlots.Template(),
             game.MusicianObj = Group("Performers"),
             Group("Audience", game.Audiences).AtDepth(Depths.Audience),
             game.BottomBG = new Fill(Palette.Night, new Vector2(Screen.Width, 124)).AtPixel(360, 1218),

@@ -17,6 +17,7 @@ partial class GameLayer
     readonly List<MusicianObject> m_musicianObjects = [];
     SceneObject stageObj = null!;
     SceneObject MusicianObj = null!;
+    LegendSlots LegendSlots = null!;
 
     public static event GoldPerSecHandler? OnGoldPerSec;
 
@@ -57,20 +58,11 @@ partial class GameLayer
         GameUI.Instance.ChangeStageDesUI();
     }
 
-    public void UpdateLegendSlot(int Teamid)
-    {
-        // WIRE LegendSlots: LegendSlots.SetStageLegendSlotActive(Teamid);
-    }
+    public void UpdateLegendSlot(int Teamid) => LegendSlots.SetStageLegendSlotActive(Teamid);
 
-    public void UpdateLegend(Legend legend)
-    {
-        // WIRE LegendSlots: LegendSlots.SetSlotLegendActive(legend);
-    }
+    public void UpdateLegend(Legend legend) => LegendSlots.SetSlotLegendActive(legend);
 
-    public void ActiveLegendSkill()
-    {
-        // WIRE LegendSlots: LegendSlots.DoLegendSkill();
-    }
+    public void ActiveLegendSkill() => LegendSlots.DoLegendSkill();
 
     /// <summary>Seats a musician on the first free slot; false, with nothing changed, when there is none.</summary>
     /// <param name="isSave">False when the seat is being restored from the save.</param>

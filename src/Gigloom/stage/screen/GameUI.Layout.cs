@@ -24,7 +24,9 @@ partial class GameUI
         // WIRE FreeGold_Btn: ui.mFreeGold_btn, a StageButton at pixel (RightEdge, 380)
         // WIRE SuperGiftBoxBtn: ui.SuperGiftBoxBtnScript at pixel (LeftEdge + 14, 660), among the audience
         // WIRE HeartBalloonBtn: ui.HeartBTN, floating over the stage
-        // WIRE AudienceSkillBtn: three at pixels (520, 684), (596, 684), (672, 684); their stage effects at Depths.StageEffects
+        AudienceSkillBtn.Template(1, "fire", Screen.FromTopLeft(520, 684)),
+        AudienceSkillBtn.Template(2, "laser", Screen.FromTopLeft(596, 684)),
+        AudienceSkillBtn.Template(3, "flower", Screen.FromTopLeft(672, 684)),
         ui.GoldBuff = ui.DoubleGoldBadge().AtPixel(636, 210).Hidden(),
         StageButton(Palette.Violet, ui.OnClickSuperRarebox, Icon("icon_box_3", 56), Icon(DiamondIcon, 18), ui.rareBoxPrice = Plain(size: 15))
             .Named("SuperRareBox").AtPixel(RightEdge, 284),

@@ -66,9 +66,11 @@ partial class GameUI
 
     public void PopupAudienceSkillinit(Action? okaction) => POPUPShow(PopupType.AudienceSkillinitPopup, null, okaction);
 
-    // WIRE UnlockAudienceSkillPopup: public void PopupUnlockAudienceSkill(AudienceSkillData data) => POPUPShow(PopupType.UnlockAudienceSkillPopup, new UnlockAudienceSkillPopupData(data));
+    public void PopupUnlockAudienceSkill(AudienceSkillData data) =>
+        POPUPShow(PopupType.UnlockAudienceSkillPopup, new UnlockAudienceSkillPopupData(data));
 
-    // WIRE UnlockStageInfoPopup: public void PopupUnlockStageInfo(int stageid) => POPUPShow(PopupType.UnlockStageInfoPopup, new UnlockStageInfoPopupData(stageid));
+    public void PopupUnlockStageInfo(int stageid) =>
+        POPUPShow(PopupType.UnlockStageInfoPopup, new UnlockStageInfoPopupData(stageid));
 
     // Upgrades
 

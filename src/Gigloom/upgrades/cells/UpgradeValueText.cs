@@ -122,14 +122,14 @@ public sealed partial class UpgradeValueText : Component
     {
         TeamSection.OnTeamSelect += TeamBuffSelectSetting;
         TeamSection.OnTeamBuffEnchant += TeamBuffValueChange;
-        // WIRE StagePopupSection: StagePopupSection.OnSelect += StageSelectSetting;
+        StagePopupSection.OnSelect += StageSelectSetting;
     }
 
     protected override void OnDisable()
     {
         TeamSection.OnTeamSelect -= TeamBuffSelectSetting;
         TeamSection.OnTeamBuffEnchant -= TeamBuffValueChange;
-        // WIRE StagePopupSection: StagePopupSection.OnSelect -= StageSelectSetting;
+        StagePopupSection.OnSelect -= StageSelectSetting;
     }
 
     // Team 0 stands for gold: the basic stage has no sticks.

@@ -1,0 +1,65 @@
+namespace Gigloom;
+
+partial class StagePopupSection
+{
+    const float PictureHeight = 330;
+    const float RowHeight = 116;
+    const float BuyWidth = 168;
+    const float BuyHeight = 88;
+
+    internal static StagePopupSection Template(StagePopup popup, Team team) =>
+        new StagePopupSection { StageDescriptions = [Caption(size: 36), Body(size: 22)], mUnknwonTypeLabels = [Body(size: 28), Note(size: 22)] }
+            .Named($"{team}").Hidden().Built(page =>
+            {
+                page.With(new WalletWatcher(page.ShowSlotPrice));
+                page.mUnknownStageObjs = [Mystery(team).Hidden(), Column(16, page.mUnknwonTypeLabels).At(0, -130).Hidden()];
+                return
+                [
+                    page.Picture(team, page.mUnknownStageObjs[0]).At(0, 275),
+                    page.StageDescriptions[1].Wrapping(SheetWidth - 20, 58).At(0, 73),
+                    page.mUpgradesection = page.Upgrades(team).Pivoted(Pivots.Top).At(0, 36),
+                    page.mUnknownStageObjs[1],
+                    page.mEnterCollider = Lettered(Palette.Yellow, "StagePopup_Enter", popup.OnClick_EnterBTN, 340, 88).At(0, -396),
+                    page.SlotInfoObj = new Button(560, 104, page.Click_SlotInfo).Named("SlotInfoBubble").At(0, 84).Hidden().Holding(
+                        new Plate(Styles.Toast, 560, 104),
+                        Plain("StagePopup_SlotInfo", 21).Wrapping(516, 86)),
+                ];
+            });
+
+    Plate Picture(Team team, SceneObject mystery) => new Plate(Styles.Socket with { Radius = 10 }, SheetWidth, PictureHeight).Holding(
+        new Panel(SheetWidth - 8, PictureHeight - 8) { Clips = true }.Holding(
+            StageImg = new Sprite("", SheetWidth, 453).At(0, 4).Holding(Cast(team, Color.White)),
+            mystery),
+        StageDescriptions[0].Within(360).From(-282, 126),
+        Tag(Palette.Night, 28, Title = Plain(size: 16).Tinted(Palette.OfTeam((int)team))).At(0, -PictureHeight / 2 + 2));
+
+    Stack Upgrades(Team team) => Column(8,
+        UpgradeRow($"stage_slot_{team.Lower()}", "StagePopup_Slots", SlotUpgradeSpine = UpgradeEffect.Template(),
+            Row(10, Tag(Palette.Night, 34, BuySlotvalue = Plain(size: 24)), Pictured("ui_info", 32, Click_SlotInfo).Named("SlotInfo")),
+            Group("Slots",
+                mSlotUpgradeBtn = Price(DiamondIcon, ClickAddStageSlot, "Common_Buy", BuyWidth, BuyHeight),
+                SlotMaxObj = MaxMark(BuyWidth, 76))),
+        UpgradeRow(GoldIcon, "StagePopup_Gold", GoldUpgradeSpine = UpgradeEffect.Template(),
+            Step(out CurrentGoldIncrese, out NextGoldIncrease, 28),
+            UpgradeValueText.ForGold(ClickAddGainGold, BuyWidth, BuyHeight).Named("Gold")),
+        UpgradeRow($"icon_stick_{team.Lower()}", "StagePopup_Sticks", StickUpgradeSpine = UpgradeEffect.Template(),
+            Step(out CurrentStickIncease, out NextStickIncrease, 28),
+            UpgradeValueText.ForSticks(ClickAddGainStick, BuyWidth, BuyHeight).Named("Sticks")).ShownIf(team != Team.BASIC));
+
+    static Plate UpgradeRow(string icon, string key, Skeleton effect, Stack value, ISceneNode buy) => Card(SheetWidth, RowHeight,
+        Tile(Palette.Violet, 88, 88, Icon(icon, 68)).At(-246, 2),
+        Heading(key, 23).Within(300).From(-188, 26),
+        value.From(-188, -16),
+        buy.At(206, 3),
+        effect.At(-246, 2));
+
+    /// <summary>Three who are at home on the stage.</summary>
+    static SceneObject Cast(Team team, Color tint) => Group("", Times(3, line =>
+        new Sprite($"figure_{(team == Team.BASIC ? 4 + line : (int)team * 100 + line * 10 + 1)}", 180, 210)
+            .Tinted(tint).At((line - 1) * 168, line == 1 ? -52 : -36)));
+
+    static SceneObject Mystery(Team team) => Group("Mystery",
+        Rays(640, Palette.OfTeam((int)team)).Faded(0.5f),
+        Cast(team, Color.Black).At(0, 4),
+        Icon("ui_lock", 92).At(0, -50));
+}
