@@ -43,6 +43,9 @@ sealed class BoardPages : IPages
         Merge("MergeAnimationPopup_Crew", 10, seconds: 1.2),
         Merge("MergeAnimationPopup", 212, seconds: 7),
         Merge("MergeLegendPopup", 205, seconds: 7),
+        Card("MusicianCard", card => card.SettingProfileRareValue(MusicianManager.Instance.Musicians.Find(m => m.Data.id == 104), 104)),
+        Card("MusicianCard_Unknown", card => card.SettingProfileRareValue(null, 327)),
+        Card("MusicianCard_Legend", card => card.MergeProfileAniandValueSetting(new Legend(LegendTable.GetData(521)!))),
     ];
 
     static Save Overflowing => Saves.MidGame.Edited(static () =>
@@ -70,6 +73,13 @@ sealed class BoardPages : IPages
         player.Tap($"Tabs/{(Team)(id / 100)}");
         player.Drag("Cell0", "Cell1");
     }) { Save = Saves.WithMusicians(id, id), Settle = seconds };
+
+    static Page Card(string name, Action<ProfileUI> fill) => new(name, _ =>
+    {
+        var card = ProfileUI.Card(GaugeType.Profile);
+        Scenes.Add(new Plate(Styles.Paper, 600, 860).Holding(card));
+        fill(card);
+    }) { Scene = null };
 
     static void BuyQuickMerge(Player player)
     {
