@@ -85,6 +85,7 @@ public sealed partial class ProfileUI : Component
         Character.Skin = data.Skin;
         Character.Rebuild();
         SpineBtn.InitAnimSetting(null, legend);
+        RewardScript?.SettingRewardLegend(data.id, legend);
         PlayEntry();
     }
 
