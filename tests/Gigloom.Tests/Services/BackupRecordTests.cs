@@ -11,7 +11,8 @@ public class BackupRecordTests
         {
             Assert.True(BackupRecord.TryImport(backup));
             Assert.Equal(backup, GLUtil.GetDataBackUp());
-            Assert.Equal((58, 14), (new JSONObject(backup).Data!.Count, new JSONObject(backup).GetInt("SAVE_MERGE_NORMAL_SLOT_KEY")));
+            var record = new JSONObject(backup);
+            Assert.Equal((58, 14), (record.Data!.Count, record.GetInt("SAVE_MERGE_NORMAL_SLOT_KEY")));
             Assert.False(Prefs.Has(Config.SAVE_SPEED_UP_KEY));
         });
     }

@@ -64,7 +64,8 @@ public sealed partial class MergeLayer : TKBehaviour
 
     public MusicianSlot? GetMusicianSlot(int slotIndex) => m_slots.ElementAtOrDefault(slotIndex);
 
-    public MusicianSlot? GetMusicianSlotWithMusicianKey(int key) => Array.Find(m_slots, slot => slot.m_musician?.UniqueKey == key);
+    public MusicianSlot? GetMusicianSlotWithMusicianKey(int key) =>
+        Array.Find(m_slots, slot => slot.m_musician?.UniqueKey == key);
 
     /// <summary>The first cell with such a musician, leaving out one that the player is dragging or selling.</summary>
     public MusicianSlot? GetMusicianSlotWithMuscianID(int id, int IgnoreSlotIndex, MusicianStatus status) =>

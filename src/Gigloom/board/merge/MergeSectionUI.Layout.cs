@@ -36,7 +36,8 @@ partial class MergeSectionUI
         var closed = Styles.ClosedTab with { Top = color.Lighter(0.15f), Middle = color, Bottom = color.Shade(), Gloss = 0.25f };
         var open = Styles.OpenTab with { Top = Palette.White, Bottom = TabBottomColors[id] };
 
-        return tab.Named($"{team}").With(new TouchArea(TabPitch, 56) { Clicked = tab.OnClick }).At((id - 2) * TabPitch, 0).Holding(
+        var touch = new TouchArea(TabPitch, 56) { Clicked = tab.OnClick };
+        return tab.Named($"{team}").With(touch).At((id - 2) * TabPitch, 0).Holding(
             Group("Default", new Plate(closed, TabPitch - 8, 42).At(0, -3), Icon($"{logo}_off", 36).At(0, -3)),
             Group("Select",
                 new Plate(open, TabPitch, 52).At(0, 1.5f),

@@ -73,7 +73,7 @@ public sealed partial class MergeSectionUI : UI_Singleton<MergeSectionUI>
         return slot;
     }
 
-    /// <summary>Merges the musicians of two cells. The result takes the target's place, unless it leaves for a team's tab.</summary>
+    /// <summary>Merges two cells' musicians. The result takes the target's place, or leaves for a team's tab.</summary>
     /// <returns>Null when the merge is refused; nothing has changed then.</returns>
     public Musician? Gigloom(MusicianSlot target, MusicianSlot source, bool isAuto)
     {

@@ -72,7 +72,7 @@ public sealed partial class MusicianManager : VK_Singleton<MusicianManager>
         ReportGain(muz);
     }
 
-    /// <summary>Gives the player a musician: it pops up in the first free cell of its tab, or else waits in the storage.</summary>
+    /// <summary>Gives the player a musician: it pops up in the first free cell of its tab, or waits in the storage.</summary>
     /// <returns>Null unless it reached the board.</returns>
     public Musician? AddToBoard(int id)
     {

@@ -83,5 +83,6 @@ partial class GLUser
     public void SaveControllTime() => m_ControllTime = Clock.Now;
 
     /// <summary>How long the player has been idle beyond three hours; negative before that.</summary>
-    public TimeSpan GetControllTimeValue() => Clock.Now - m_ControllTime - TimeSpan.FromHours(Config.CONST_MAX_CONTROLLTIME_HOURS);
+    public TimeSpan GetControllTimeValue() =>
+        Clock.Now - m_ControllTime - TimeSpan.FromHours(Config.CONST_MAX_CONTROLLTIME_HOURS);
 }

@@ -32,8 +32,8 @@ partial class GLUser
     public int SpeedUpGetValue() => WeightedDraw.Pick(ConfigTable.SpeedUpTimeRange, ConfigTable.SpeedUpTimeRates) * 60;
 
     /// <summary>Whether another step of speed-up fits under the cap.</summary>
-    public bool validSpeedUp() => !isSpeedUp()
-        || MathF.Ceiling((float)(SpeedUpEndTime - Clock.Now).TotalSeconds / Config.SPEED_UP_SEC_VALUE) < Config.MAX_SPEED_UP_COUNT;
+    public bool validSpeedUp() =>
+        MathF.Ceiling((float)-SecondsSince(SpeedUpEndTime) / Config.SPEED_UP_SEC_VALUE) < Config.MAX_SPEED_UP_COUNT;
 
     /// <param name="time">The seconds added, <see cref="SpeedUpCapped"/> or <see cref="SpeedUpRefused"/>.</param>
     public bool AddSpeedUpTime(int sec, out int time)

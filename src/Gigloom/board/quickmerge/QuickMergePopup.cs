@@ -13,7 +13,8 @@ public sealed class QuickMergePopup : PopupUI
     /// <summary>Raised after every purchase, with whether quick merge now runs.</summary>
     public static event EventHandler? OnQuickMerge;
 
-    public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param) =>
+    public override void SetPopupInfo(
+        PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param) =>
         base.SetPopupInfo(popupType, null, MergeGuidePopup, cancelAction, param);
 
     public override void SetData(PopupData? popupData)

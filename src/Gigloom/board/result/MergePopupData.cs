@@ -8,6 +8,8 @@ public abstract class MergePopupData(Musician baseMusician, Musician newMusician
     public Musician NewMusician { get; } = newMusician;
 }
 
-public sealed class MergeAnimationPopupData(Musician baseMusician, Musician newMusician) : MergePopupData(baseMusician, newMusician);
+public sealed class MergeAnimationPopupData(Musician baseMusician, Musician newMusician)
+    : MergePopupData(baseMusician, newMusician);
 
-public sealed class MergeLegendPopupData(Musician baseMusician, Musician newMusician) : MergePopupData(baseMusician, newMusician);
+public sealed class MergeLegendPopupData(Musician baseMusician, Musician newMusician)
+    : MergePopupData(baseMusician, newMusician);

@@ -75,7 +75,7 @@ public sealed class InventoryCell : Component
     internal static InventoryCell Template() => new InventoryCell().Built(cell =>
     [
         new Plate(Styles.Socket, SheetWidth, Height),
-        cell.Frame_2 = new Plate(Styles.Chrome with { Top = Palette.Purple, Bottom = Palette.Chrome, Radius = 18 }, SheetWidth, Height),
+        cell.Frame_2 = new Plate(Styles.Socket with { Top = Palette.Purple, Bottom = Palette.Chrome }, SheetWidth, Height),
         cell.m_IndexNumLabel = Amount(22).Within(36).At(-276, 0),
         cell.m_BoxImg = Icon(size: 96).At(-202, 0),
         cell.m_portrait = Icon(size: 102).At(-202, 0),

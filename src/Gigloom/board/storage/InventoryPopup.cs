@@ -9,7 +9,8 @@ public sealed class InventoryPopup : PopupUI
 
     static List<StorageData> Items => StorageManager.Instance.StorageDatas;
 
-    public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param) =>
+    public override void SetPopupInfo(
+        PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param) =>
         base.SetPopupInfo(popupType, popupData, okAction, RefreshListData, param);
 
     public override void SetData(PopupData? popupData) => MakeListInventory();

@@ -45,7 +45,8 @@ public sealed class ProfileRewardBtn : Component
 
     static void Announce(int diamonds)
     {
-        PopupUI.ShowPopup(PopupType.RewardPopup, new RewardPopupData(LangPack.Get("RewardPopupProfileGainDes"), DiamondIcon, $"{diamonds}"));
+        var reward = new RewardPopupData(LangPack.Get("RewardPopupProfileGainDes"), DiamondIcon, $"{diamonds}");
+        PopupUI.ShowPopup(PopupType.RewardPopup, reward);
         SoundController.Instance.EffectSoundReward();
     }
 

@@ -106,5 +106,8 @@ partial class ProfileUI
 
     Panel Stats() => Box(DialogWidth, 122,
         m_stats = GaugeUI.CardBars(gaugeType, DialogWidth - 16),
-        LegendObj = Column(6, mLevel = Heading(size: 26), mBuffDes_1 = Heading(size: 21), mBuffDes_2 = Heading(size: 21)).Hidden());
+        LegendObj = Column(6,
+            mLevel = Heading(size: 26),
+            mBuffDes_1 = Heading(size: 21),
+            mBuffDes_2 = Heading(size: 21)).Hidden());
 }

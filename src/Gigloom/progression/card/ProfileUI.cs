@@ -107,8 +107,8 @@ public sealed partial class ProfileUI : Component
         ShowFromAlbum(m_MusicianID + step);
     }
 
-    void ShowFromAlbum(int id) =>
-        SettingProfileRareValue(RecordManager.Instance.isCollectMusician(id) ? new Musician(MusicianTable.GetData(id)!) : null, id);
+    void ShowFromAlbum(int id) => SettingProfileRareValue(
+        RecordManager.Instance.isCollectMusician(id) ? new Musician(MusicianTable.GetData(id)!) : null, id);
 
     void ShowMusician(Musician musician)
     {

@@ -17,7 +17,8 @@ public sealed class RewardPoolData : TKEntity
         if (data.Text("RewardProvideType").Length > 1)
             rewardProvideType = data.EnumCell<RewardProvideType>("RewardProvideType");
 
-        RewardTypes = [.. data.Text("RewardTypes").Split('/', StringSplitOptions.RemoveEmptyEntries).Select(Util.Parse<RewardType>)];
+        var types = data.Text("RewardTypes").Split('/', StringSplitOptions.RemoveEmptyEntries);
+        RewardTypes = [.. types.Select(Util.Parse<RewardType>)];
         RewardIDs = data.IntCells("RewardIDs");
         RewardValues = data.IntCells("RewardValues");
         RewardRates = data.Text("RewardRates").Length > 1 ? data.FloatCells("RewardRates") : [];

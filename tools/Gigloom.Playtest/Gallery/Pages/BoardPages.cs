@@ -43,7 +43,7 @@ sealed class BoardPages : IPages
         Merge("MergeAnimationPopup_Crew", 10, seconds: 1.2),
         Merge("MergeAnimationPopup", 212, seconds: 7),
         Merge("MergeLegendPopup", 205, seconds: 7),
-        Card("MusicianCard", card => card.SettingProfileRareValue(MusicianManager.Instance.Musicians.Find(m => m.Data.id == 104), 104)),
+        Card("MusicianCard", card => card.SettingProfileRareValue(new Musician(MusicianTable.GetData(104)!), 104)),
         Card("MusicianCard_Unknown", card => card.SettingProfileRareValue(null, 327)),
         Card("MusicianCard_Legend", card => card.MergeProfileAniandValueSetting(new Legend(LegendTable.GetData(521)!))),
     ];
