@@ -3,7 +3,7 @@ namespace Gigloom;
 /// <summary>The three places above a team's stage in which its legends hover.</summary>
 public sealed class LegendSlots : Component
 {
-    readonly LegendObject[] mLegendObjects = Times(3, place => LegendObject.Template().AtPixel(225 + place * 135, 350).Hidden());
+    readonly LegendObject[] mLegendObjects = Times(3, place => LegendObject.Template().AtPixel(216 + place * 144, place == 1 ? 356 : 336).Hidden());
     readonly List<LegendObject> mActiveLegendList = [];
 
     public int TeamID => StageManager.Instance.selectStage.Data.TeamID;

@@ -2,7 +2,7 @@ namespace Gigloom;
 
 partial class StagePopupSection
 {
-    const float PictureHeight = 330;
+    const float PictureHeight = 316;
     const float RowHeight = 116;
     const float BuyWidth = 168;
     const float BuyHeight = 88;
@@ -15,8 +15,8 @@ partial class StagePopupSection
                 page.mUnknownStageObjs = [Mystery(team).Hidden(), Column(16, page.mUnknwonTypeLabels).At(0, -130).Hidden()];
                 return
                 [
-                    page.Picture(team, page.mUnknownStageObjs[0]).At(0, 275),
-                    page.StageDescriptions[1].Wrapping(SheetWidth - 20, 58).At(0, 73),
+                    page.Picture(team, page.mUnknownStageObjs[0]).At(0, 282),
+                    page.StageDescriptions[1].Wrapping(SheetWidth - 20, 58).At(0, 74),
                     page.mUpgradesection = page.Upgrades(team).Pivoted(Pivots.Top).At(0, 36),
                     page.mUnknownStageObjs[1],
                     page.mEnterCollider = Lettered(Palette.Yellow, "StagePopup_Enter", popup.OnClick_EnterBTN, 340, 88).At(0, -396),
@@ -30,7 +30,7 @@ partial class StagePopupSection
         new Panel(SheetWidth - 8, PictureHeight - 8) { Clips = true }.Holding(
             StageImg = new Sprite("", SheetWidth, 453).At(0, 4).Holding(Cast(team, Color.White)),
             mystery),
-        StageDescriptions[0].Within(360).From(-282, 126),
+        StageDescriptions[0].Within(360).From(-282, 120),
         Tag(Palette.Night, 28, Title = Plain(size: 16).Tinted(Palette.OfTeam((int)team))).At(0, -PictureHeight / 2 + 2));
 
     Stack Upgrades(Team team) => Column(8,

@@ -11,6 +11,7 @@ sealed class StagePages : IPages
         Page.OfDialog(PopupType.AudienceSkillinitPopup),
         Page.OfDialog(PopupType.UnlockAudienceSkillPopup, () => new UnlockAudienceSkillPopupData(AudienceSkillTable.GetData(1)!)),
         new("Stage-skills", UseSkills) { Save = Saves.FullHouse(Team.IDOL).Edited(AddLegends), Settle = 2.6 },
+        new("Stage-legends", _ => { }) { Save = Saves.FullHouse(Team.IDOL).Edited(AddLegends), Settle = 2 },
         new("Stage-cooling-down", UseSkills) { Save = Saves.FullHouse(Team.TV), Settle = 8 },
     ];
 
