@@ -50,14 +50,13 @@ public class SavedTests
     public void The_players_settings_file_overrides_the_shipped_one_unless_it_is_broken(string file, string salt, bool warns)
     {
         List<string> log = [];
-        Game.RunEmpty(
-            _ => File.WriteAllText(Path.Combine(App.Options.DataFolder, "settings.json"), file),
-            _ =>
-            {
-                Journal.Written += log.Add;
-                Assert.Equal(salt, Settings.Get("cipherSalt"));
-                Assert.NotEmpty(Settings.Get("serverUrl"));
-            });
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(Path.Combine(folder.Path, "settings.json"), file);
+        new Installation(folder.Path).Launch(scene: null, prepare: () => Journal.Written += log.Add, play: _ =>
+        {
+            Assert.Equal(salt, Settings.Get("cipherSalt"));
+            Assert.NotEmpty(Settings.Get("serverUrl"));
+        });
 
         Assert.Equal(warns, log.Exists(line => line.Contains("settings.json is ignored: line 1")));
     }
