@@ -18,6 +18,9 @@ partial class GLUser
     /// <summary>The best gold per second so far, without boosts.</summary>
     public float HighGoldPerSec { get; private set; }
 
+    /// <summary>What a second away earns, before its buff.</summary>
+    public float OfflineGoldPerSec => Math.Max(1, HighGoldPerSec / OfflineRateDivisor);
+
     public void SaveQuitTime()
     {
         QuitTime = Clock.Now;
@@ -40,9 +43,8 @@ partial class GLUser
             return 0;
 
         int seconds = (int)Math.Clamp(GetQuitTimeDistance().TotalSeconds, 0, Config.CONST_MAX_OFFLINE_REWARD_HOUR * 3600);
-        float rate = Math.Max(1, HighGoldPerSec / OfflineRateDivisor);
         SaveQuitTime();
-        return (long)(rate * seconds * (1 + buff.Value));
+        return (long)(OfflineGoldPerSec * seconds * (1 + buff.Value));
     }
 
     /// <summary>Keeps <paramref name="v"/>, less the running boosts, if it is the best gold per second so far.</summary>

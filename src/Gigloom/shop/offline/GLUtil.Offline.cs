@@ -11,8 +11,8 @@ partial class GLUtil
         if (isGetOfflineReward || user.QuitTime == DateTime.MinValue || !user.ValidOfflineReward())
             return;
 
-        // WIRE WelcomBackPopup: if (user.ValidWelcomBackTime()) PopupUI.ShowPopup(PopupType.WelcomBackPopup);
-        // WIRE OfflineRewardPopup: isGetOfflineReward = PopupUI.ShowPopup(PopupType.OfflineRewardPopup) != null; (replaces the next line)
-        isGetOfflineReward = true;
+        if (user.ValidWelcomBackTime())
+            PopupUI.ShowPopup(PopupType.WelcomBackPopup);
+        isGetOfflineReward = PopupUI.ShowPopup(PopupType.OfflineRewardPopup) != null;
     }
 }

@@ -20,10 +20,10 @@ partial class GameUI
 
         TeamBuffState.Template(ui.OnClickBuffInfo).AtPixel(16, 212),
         SpeedButton_State.Template(ui.OnClickSpeedUP).AtPixel(LeftEdge, 284),
-        // WIRE SponsorBtn: StageButton at pixel (LeftEdge, 380)
-        // WIRE FreeGold_Btn: ui.mFreeGold_btn, a StageButton at pixel (RightEdge, 380)
-        // WIRE SuperGiftBoxBtn: ui.SuperGiftBoxBtnScript at pixel (LeftEdge + 14, 660), among the audience
-        // WIRE HeartBalloonBtn: ui.HeartBTN, floating over the stage
+        SponsorButton_State.Template(ui.OnClickSponsor).AtPixel(LeftEdge, 380),
+        ui.mFreeGold_btn = FreeGold_Btn.Template().AtPixel(RightEdge, 380),
+        ui.SuperGiftBoxBtnScript = SuperGiftBoxBtn.Template().AtPixel(LeftEdge + 14, 660),
+        ui.HeartBTN = HeartBalloonBtn.Template(),
         AudienceSkillBtn.Template(1, "fire", Screen.FromTopLeft(520, 684)),
         AudienceSkillBtn.Template(2, "laser", Screen.FromTopLeft(596, 684)),
         AudienceSkillBtn.Template(3, "flower", Screen.FromTopLeft(672, 684)),

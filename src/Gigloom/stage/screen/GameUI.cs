@@ -5,8 +5,6 @@ public sealed partial class GameUI : UI_Singleton<GameUI>, ILanguageListener
 {
     public delegate void EventHandler();
 
-    const int SpecialChanceShopID = 17;
-    const int SuperGiftBoxShopID = 18;
     const float FirstSuperGiftBoxSeconds = 60;
 
     /// <summary>The special chance has been offered during this visit of the scene.</summary>
@@ -19,6 +17,9 @@ public sealed partial class GameUI : UI_Singleton<GameUI>, ILanguageListener
     Label StageNameLabel = null!;
     Label StageSlotLabel = null!;
     Label rareBoxPrice = null!;
+    FreeGold_Btn mFreeGold_btn = null!;
+    HeartBalloonBtn HeartBTN = null!;
+    SuperGiftBoxBtn SuperGiftBoxBtnScript = null!;
 
     /// <summary>Raised at the scene's start, once the save is loaded, and again after every level-up.</summary>
     public static event EventHandler? OnUIinit;
@@ -61,7 +62,7 @@ public sealed partial class GameUI : UI_Singleton<GameUI>, ILanguageListener
         if (!Wealth.Instance.UseGold(RecordManager.Instance.MusicianPurchasePrice))
         {
             AlertScreenManager.Tell("AlertWarningLackGold");
-            if (ShopStorageManager.Instance.Valid(ShopTable.GetData(SpecialChanceShopID)))
+            if (ShopStorageManager.Instance.Valid(ShopTable.GetData(SpecialChancePopup.ShopID)))
                 PopupSpecialChance();
             return;
         }
@@ -81,7 +82,7 @@ public sealed partial class GameUI : UI_Singleton<GameUI>, ILanguageListener
     {
         BuyLabel.Text = $"{RecordManager.Instance.MusicianPurchasePrice}";
         ShowWhetherAffordable();
-        // WIRE FreeGold_Btn: mFreeGold_btn.Refresh();
+        mFreeGold_btn.Refresh();
     }
 
     /// <summary>Buys the super rare box with diamonds.</summary>
@@ -111,7 +112,7 @@ public sealed partial class GameUI : UI_Singleton<GameUI>, ILanguageListener
     /// <summary>Keeps the super gift box coming for as long as it can be bought.</summary>
     public void CheckSuperGiftValid()
     {
-        if (!ShopStorageManager.Instance.Valid(ShopTable.GetData(SuperGiftBoxShopID)))
+        if (!ShopStorageManager.Instance.Valid(ShopTable.GetData(SuperGiftBoxPopup.ShopID)))
         {
             CancelCall(SuperGiftBoxActive);
             Journal.Info("SuperGiftBox Cancel");
@@ -125,12 +126,14 @@ public sealed partial class GameUI : UI_Singleton<GameUI>, ILanguageListener
 
     public void HeartActive()
     {
-        // WIRE HeartBalloonBtn: if (HeartBTN.state == CommonStatus.Cache) HeartBTN.Play();
+        if (HeartBTN.state == CommonStatus.Cache)
+            HeartBTN.Play();
     }
 
     public void SuperGiftBoxActive()
     {
-        // WIRE SuperGiftBoxBtn: if (SuperGiftBoxBtnScript.m_state == SuperGiftBoxBtn.State.None) SuperGiftBoxBtnScript.Play();
+        if (SuperGiftBoxBtnScript.m_state == SuperGiftBoxBtn.State.None)
+            SuperGiftBoxBtnScript.Play();
     }
 
     public void ChangeStageDesUI()

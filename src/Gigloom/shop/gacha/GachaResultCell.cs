@@ -1,0 +1,44 @@
+namespace Gigloom;
+
+/// <summary>One musician of a ten-draw. An artist's card glows in its team's colour.</summary>
+public sealed class GachaResultCell : Component
+{
+    const float Width = 164;
+    const float Height = 280;
+
+    Plate m_field = null!;
+    Skeleton m_muzSpine = null!;
+    Sprite mTypeIcon = null!;
+    Label mName = null!;
+    Label mNameEng = null!;
+    Sprite newSprite = null!;
+    StarRow GradeStarGrid = null!;
+
+    public static GachaResultCell Template() => new GachaResultCell().Sized(Width, Height).Built(cell =>
+    [
+        new Plate(Styles.Card with { Outline = (3, Palette.Ink) }, Width, Height),
+        cell.m_field = Tile(Palette.Blue, Width - 14, 200).At(0, 33),
+        cell.m_muzSpine = new Skeleton { UseRealTime = true }.Scaled(0.68f).At(0, -52),
+        cell.mTypeIcon = Icon(size: 38).At(-58, 116),
+        cell.GradeStarGrid = new StarRow(30).At(0, -62),
+        Column(0,
+            cell.mName = Heading(size: 20).Within(Width - 16),
+            cell.mNameEng = Note(size: 14).Within(Width - 16)).At(0, -102),
+        cell.newSprite = NewStamp(66).At(56, 120),
+    ]);
+
+    public void Show(Musician muz, bool isNew)
+    {
+        var data = muz.Data;
+        (mName.Text, mNameEng.Text) = (data.name, data.name_eng);
+        mNameEng.SetActive(data.name != data.name_eng);
+        m_muzSpine.Become(data);
+        m_muzSpine.Play(nameof(MusicianAnimState.idle), loop: true);
+        mTypeIcon.SpriteName = string.Format(ProfileUI.C_TypeIcon, data.ArtistID);
+        m_field.Style = Styles.Tile(data.Type == GradeType.Normal ? Color.Hex(0x9C8CE8) : Palette.OfTeam(data.TeamID));
+        newSprite.SetActive(isNew);
+        SettingGradeStar(data.Type == GradeType.Normal ? 0 : data.StarGrade);
+    }
+
+    public void SettingGradeStar(int grade) => GradeStarGrid.Count = grade;
+}

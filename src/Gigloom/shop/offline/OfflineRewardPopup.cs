@@ -1,0 +1,66 @@
+namespace Gigloom;
+
+/// <summary>The gold earned while away. A video multiplies it.</summary>
+public sealed class OfflineRewardPopup : HomecomingPopup
+{
+    Label m_timeLabel = null!;
+    Label m_rewardLabel = null!;
+    Label m_offlineRewardFormulaLabel = null!;
+    long m_rewardGold;
+
+    public static int GetRewardBonus(int[] ids, float[] rates) => BonusRewardPopup.DrawMultiplier(ids, rates);
+
+    public override void SetData(PopupData? popupData)
+    {
+        var user = GLUser.Instance;
+        var away = user.GetQuitTimeDistance();
+        m_rewardGold = user.GetOfflineReward();
+        m_timeLabel.Text = Spell(away);
+        m_rewardLabel.Text = $"{m_rewardGold:#,##0}";
+        if (BuffManager.Instance.GetBuff(SkillType.OfflineRewardRateUp) is not { } buff)
+            return;
+
+        var longest = TimeSpan.FromHours(Config.CONST_MAX_OFFLINE_REWARD_HOUR);
+        m_offlineRewardFormulaLabel.Text =
+            $"{Spell(away < longest ? away : longest)} x {user.OfflineGoldPerSec:#0.###}G x {(buff.Value + 1) * buff.Data.ViewRate:0.###}%";
+    }
+
+    public void onClickAD() => Offer.WatchVideo(AdvertisementType.Offline, () => PayOnce(PayWithBonus));
+
+    protected override void PayPlain()
+    {
+        Wealth.Instance.AddGold(m_rewardGold);
+        Offer.SkipVideo(AdvertisementType.Offline);
+    }
+
+    void PayWithBonus()
+    {
+        var multiplier = GetRewardBonus(ConfigTable.RandomRewardIds, ConfigTable.RandomRewardRates);
+        var total = m_rewardGold * multiplier;
+        RecordManager.Instance.Add(RecordType.WatchAD, 1);
+        Wealth.Instance.AddGold(total);
+        ShowPopup(PopupType.BonusRewardPopup, new BonusRewardPopupData(GoldIcon, $"{multiplier}", $"{total}"))?.onDestoryCallback = HideUI;
+    }
+
+    static string Spell(TimeSpan time) => time.TotalHours >= 1
+        ? LangPack.Format("TextFormat_HHMMSS", (int)time.TotalHours, time.Minutes, time.Seconds)
+        : LangPack.Format("TextFormat_MMSS", Math.Max(0, time.Minutes), Math.Max(0, time.Seconds));
+
+    [PopupTemplate(PopupType.OfflineRewardPopup)]
+    internal static SceneObject Template() => Dialog<OfflineRewardPopup>("OfflineRewardPopup_Title", popup =>
+    [
+        Showcase(310,
+            Actor("Staff/producer", "sleep").Scaled(1.05f).At(-120, -138),
+            Icon("gold_pile_3", 210).At(112, -44),
+            Tag(Palette.Night, 44, Icon("ui_moon", 32), popup.m_timeLabel = Plain(size: 24).Within(210)).At(112, 110)),
+        Body("OfflineRewardPopup_Des"),
+        Column(8,
+            Payout(GoldIcon, popup.m_rewardLabel = Amount(42).Tinted(Palette.Gold)),
+            popup.m_offlineRewardFormulaLabel = Note()),
+        Buttons(
+            Primary("Common_Claim", popup.OnClickOK, 260),
+            Video("Common_WatchVideo", popup.onClickAD, 260).Holding(
+                Tag(Palette.Red, 32, Plain(size: 20).Reading($"x{ConfigTable.RandomRewardIds.Min()}-{ConfigTable.RandomRewardIds.Max()}"))
+                    .At(84, 44).Rotated(-6).Pulsing())),
+    ], Palette.Violet);
+}

@@ -1,0 +1,25 @@
+namespace Gigloom;
+
+/// <summary>The shop's page of packs. The first one that can still be bought is featured.</summary>
+public sealed class PackageShopLayer : Component
+{
+    Stack mPackageGrid = null!;
+    ScrollView mPackageObj = null!;
+    Stack NothingShowObj = null!;
+
+    public static PackageShopLayer Template(float height) => new PackageShopLayer().Built(layer =>
+    [
+        layer.mPackageObj = Scroller(SheetWidth + 26, height, layer.mPackageGrid = Column(14)),
+        layer.NothingShowObj = Column(20,
+            Showcase(330, Actor("Staff/producer", "sleep").Scaled(1.1f).At(0, -140)),
+            Body("ShopPopup_SoldOut")).Hidden(),
+    ]);
+
+    protected override void OnCreate()
+    {
+        var rows = ShopTable.GetData(ShopMenuType.Package).FindAll(ShopStorageManager.Instance.Valid);
+        mPackageGrid.Holding(rows.Select((row, place) => PackagePackCell.Template(row, isSpecial: place == 0)));
+        mPackageObj.SetActive(rows.Count > 0);
+        NothingShowObj.SetActive(rows.Count == 0);
+    }
+}
