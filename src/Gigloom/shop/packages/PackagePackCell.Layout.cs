@@ -24,7 +24,7 @@ partial class PackagePackCell
                 cell.ActiveBtn = Candy(Palette.Green, 340, isSpecial ? 80 : 68, cell.Click_PurchaseGoods, cell.mPriceText = Amount(32).Within(300))
                     .Named("Buy")).At(PosterTextX, 0),
             Burst(98, Caption(size: 27).Within(70).Reading($"{row.TagText}%"), Heading("ShopPopup_Bonus", 14).Within(62))
-                .At(-254, height / 2 - 42).Shown(row.TagText.Length > 0),
+                .At(-254, height / 2 - 42).ShownIf(row.TagText.Length > 0),
             cell.mInfoObj = cell.Info(height).Hidden(),
         ]));
     }

@@ -31,7 +31,7 @@ public sealed class ShopRewardItemCell : Component
             Amount(19).Within(Width - 8).Reading($"{reward.Value:#,##0}").At(0, -13),
             Plain(size: 13).Tinted(Palette.Lilac).Wrapping(Width - 10, 30).Reading($"{GLUtil.GetRewardName(reward.RewardType, reward.ID)}")
                 .At(0, -37),
-            Icon("ui_info", 26).At(33, 45).Shown(hasInfo));
+            Icon("ui_info", 26).At(33, 45).ShownIf(hasInfo));
     }
 
     public InfoType infoType { get; }
