@@ -23,6 +23,7 @@ static class DesktopHost
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, AskToQuit);
+        using var reminders = ProvideReminders(dataFolder);
         var exitCode = 0;
         try
         {
@@ -48,6 +49,16 @@ static class DesktopHost
         Services.Provide<ILinkOpener>(new LinkOpener());
         Services.Provide<INetwork>(new Network());
         GigloomGame.Launch(new AppOptions(content, dataFolder) { Language = Sdl.GetPreferredLanguage() ?? "en" });
+    }
+
+    static DesktopReminders? ProvideReminders(string dataFolder)
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+
+        var reminders = new DesktopReminders(new NotificationBus(), new SystemdTimers(dataFolder), TimeProvider.System);
+        Services.Provide<IReminders>(reminders);
+        return reminders;
     }
 
     // A second signal ends the process at once, in case it hangs.

@@ -10,6 +10,7 @@ public static class Settings
 {
     const string FileName = "settings.json";
 
+    static readonly Dictionary<string, string> Overrides = [];
     static Dictionary<string, string>? values;
 
     /// <summary>Empty when the name is set nowhere.</summary>
@@ -17,8 +18,11 @@ public static class Settings
     {
         values ??= Read(App.Options.ContentFolder, App.Options.DataFolder);
         var variable = "GIGLOOM_" + JsonNamingPolicy.SnakeCaseUpper.ConvertName(name);
-        return Environment.GetEnvironmentVariable(variable) ?? values.GetValueOrDefault(name, "");
+        return Overrides.GetValueOrDefault(name) ?? Environment.GetEnvironmentVariable(variable) ?? values.GetValueOrDefault(name, "");
     }
+
+    /// <summary>For a host: fixes a setting for this run, whatever the files and the environment say.</summary>
+    public static void Override(string name, string value) => Overrides[name] = value;
 
     static Dictionary<string, string> Read(params string[] folders)
     {

@@ -20,6 +20,10 @@ static class EmbeddedServices
         Offer<IGameServices>(new LocalGameServices(database));
         Offer<IStore>(new LocalStore(database, Path.Combine(shipped, "products.json"), StoreSheet.Show));
         Offer<IBackend>(new LocalBackend(database, Path.Combine(shipped, "coupons.json")));
+
+        var account = Services.Get<IGameServices>();
+        Offer<ICloudStore>(new LocalCloudStore(database, account));
+        Offer<ILeaderboards>(new LocalLeaderboards(database, account, LeaderboardView.Show));
     }
 
     static void Offer<T>(T service) where T : class => Services.Provide(Services.Find<T>() ?? service);

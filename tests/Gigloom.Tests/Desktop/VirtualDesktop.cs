@@ -11,6 +11,10 @@ sealed class VirtualDesktop : IDisposable
     public VirtualDesktop()
     {
         Environment = new() { ["DISPLAY"] = $":{display.ReadLine()}", ["WAYLAND_DISPLAY"] = null, ["ALSOFT_DRIVERS"] = "none" };
+
+        // Keeps the game's reminders away from the real desktop of whoever runs the tests.
+        Environment["DBUS_SESSION_BUS_ADDRESS"] = "unix:path=/dev/null";
+        Environment["XDG_RUNTIME_DIR"] = null;
         try
         {
             var settings = Path.Combine(AppContext.BaseDirectory, "Desktop", "openbox.xml");

@@ -2,6 +2,8 @@ namespace Gigloom.Playtest;
 
 partial class Player
 {
+    public ReminderList Reminders { get; } = [];
+
     /// <summary>After a tap on a video button: sits through the video, until its reward has been delivered.</summary>
     public void WatchVideo()
     {

@@ -19,6 +19,7 @@ public sealed partial class Player
         Journal.MissingNoticed += (kind, name) => missing.Add($"missing {kind} \"{name}\"");
         Services.Provide<IAudioDevice>(speakers);
         Services.Provide(Clipboard);
+        Services.Provide<IReminders>(Reminders);
         Services.Provide<ILinkOpener>(new LinkList(OpenedLinks));
     }
 

@@ -42,7 +42,7 @@ public sealed partial class AttendanceCell : Component
         GLUtil.ReceiveRewardPool(pool);
         PopupUI.ShowPopup(PopupType.RewardPopup, new RewardPopupData(pool, LangPack.Get("RewardPopupDescAttendance")));
         MarkClaimed();
-        // WIRE AdvertisementManager: AdvertisementManager.Instance.ShowRewardBasedVideo(Placement, null, false);
+        AdvertisementManager.Instance.ShowRewardBasedVideo(Placement, null, false);
     }
 
     public void Click_ADBtn()
@@ -51,7 +51,7 @@ public sealed partial class AttendanceCell : Component
             return;
 
         SoundController.Instance.EffectMainBTN();
-        // WIRE AdvertisementManager: AdvertisementManager.Instance.ShowRewardBasedVideo(Placement, OnVideoEnded, true);
+        AdvertisementManager.Instance.ShowRewardBasedVideo(Placement, OnVideoEnded, true);
     }
 
     /// <summary>Draws the video's multiplier. A draw that hits nothing pays the plain gift.</summary>

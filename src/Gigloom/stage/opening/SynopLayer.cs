@@ -53,7 +53,7 @@ public sealed partial class SynopLayer : FadingScene
         if (Saved.Flag(Config.KOCHAVA_CLICK_BUTTON_TITLE))
             return;
 
-        // WIRE AppsFlyerManager: AppsFlyerManager.Instance.SendEventTitleEnd(Config.KOCHAVA_CLICK_BUTTON_TITLE);
+        AppsFlyerManager.Instance.SendEventTitleEnd(Config.KOCHAVA_CLICK_BUTTON_TITLE);
         Saved.SetFlag(Config.KOCHAVA_CLICK_BUTTON_TITLE, true);
     }
 

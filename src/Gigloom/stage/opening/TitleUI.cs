@@ -19,8 +19,16 @@ public sealed partial class TitleUI : FadingScene
         GLUser.Scene = Scene.Title;
         SoundManager.instance.init();
         Journal.Verbose = false;
-        // WIRE NotificationManager: NotificationManager.Instance.Init_Notification();
-        // WIRE IAppAnalytics: start the dependency check; available: Config.IsAppAnalyticsEnabled = true and collection on
+        NotificationManager.Instance.Init_Notification();
+        var analytics = Services.Get<IAppAnalytics>();
+        analytics.CheckDependencies(isAvailable =>
+        {
+            if (!isAvailable)
+                return;
+
+            Config.IsAppAnalyticsEnabled = true;
+            analytics.EnableCollection();
+        });
         SoundController.Instance.BGMTitle();
     }
 }

@@ -152,7 +152,7 @@ partial class GameUI
 
     public void OnClickPopupFAQ() => POPUPShow(PopupType.FAQPopup);
 
-    // WIRE FAQInfoPopup: public void PopupFAQInfoPopup(FAQInfoPopupData data) => POPUPShow(PopupType.FAQInfoPopup, data);
+    public void PopupFAQInfoPopup(FAQInfoPopupData data) => POPUPShow(PopupType.FAQInfoPopup, data);
 
     public void PopupUpload(Action? okaction) => POPUPShow(PopupType.UploadPopup, null, okaction);
 

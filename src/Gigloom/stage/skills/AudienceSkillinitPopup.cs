@@ -12,7 +12,7 @@ public sealed class AudienceSkillinitPopup : PopupUI
     public void Click_ADBtn()
     {
         SoundController.Instance.EffectMainBTN();
-        // WIRE AdvertisementManager: AdvertisementManager.Instance.ShowRewardBasedVideo(Placement, OnVideoEnded, true);
+        AdvertisementManager.Instance.ShowRewardBasedVideo(Placement, OnVideoEnded, true);
     }
 
     public void Click_DiaBtn()
@@ -21,7 +21,7 @@ public sealed class AudienceSkillinitPopup : PopupUI
             return;
 
         SoundController.Instance.EffectMainBTN();
-        // WIRE AdvertisementManager: AdvertisementManager.Instance.ShowRewardBasedVideo(Placement, null, false);
+        AdvertisementManager.Instance.ShowRewardBasedVideo(Placement, null, false);
         Grant();
     }
 

@@ -14,7 +14,7 @@ partial class UIManager
     {
         base.OnQuit();
         SendPlayEnd();
-        // WIRE NotificationManager: NotificationManager.Instance.ScheduleLocalNotification();
+        NotificationManager.Instance.ScheduleLocalNotification();
         if (IsInFirstRun)
         {
             Journal.Info("Delete playerpref");
@@ -34,7 +34,8 @@ partial class UIManager
     static void Leave()
     {
         Prefs.Flush();
-        // WIRE NotificationManager: if (!GLUtil.isShowAd) NotificationManager.Instance.ScheduleLocalNotification();
+        if (!GLUtil.isShowAd)
+            NotificationManager.Instance.ScheduleLocalNotification();
         SendPlayEnd();
         if (!IsInFirstRun)
             SavePlayTimes();
@@ -43,7 +44,7 @@ partial class UIManager
     static void Return()
     {
         GLUtil.isShowAd = false;
-        // WIRE NotificationManager: NotificationManager.Instance.CancelAllLocalNotification();
+        NotificationManager.Instance.CancelAllLocalNotification();
         // WIRE TutorialManager: the next condition also needs && !TutorialManager.Instance.IsTutorial
         if (GLUser.Scene == Scene.Game)
             GLUtil.ShowOfflineRewardPopup();
