@@ -38,6 +38,19 @@ public static class Saves
     /// <summary>A <see cref="Beginner"/> whose board holds these musicians, each in the next free cell of its tab.</summary>
     public static Save WithMusicians(params int[] ids) => Beginner.Edited(() => AddMusicians(ids));
 
+    /// <summary>A <see cref="Beginner"/> who has come so far with this quest.</summary>
+    public static Save AtQuest(int id, int counted = 0) => Beginner.Edited(() =>
+    {
+        var quests = QuestManager.Instance;
+        while (quests.CurrentQuestData!.id != id)
+            quests.OnPass();
+        quests.AddQuestValue(quests.CurrentQuestData.QuestType, counted, quests.CurrentQuestData.TargetID);
+    });
+
+    /// <summary>A <see cref="Beginner"/> whose chain of quests has ended.</summary>
+    public static Save PastTheLastQuest =>
+        Beginner.Edited(static () => Prefs.SetString(Config.SAVE_QUEST_KEY, """{"QuestCurrentValue":0}"""));
+
     /// <summary>A <see cref="MidGame"/> with all ten slots of a stage open and taken.</summary>
     public static Save FullHouse(Team stage) => MidGame.Edited(() =>
     {

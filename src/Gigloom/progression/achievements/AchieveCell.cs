@@ -28,7 +28,7 @@ public sealed class AchieveCell : GoalCell
             return false;
 
         AchievementManager.Instance.saveAchievements();
-        AppsFlyerManager.Instance.SendEventAchievement([m_achievement]);
+        AppsFlyerManager.Instance.SendEventAchievement(m_achievement);
         return true;
     }
 }

@@ -18,9 +18,9 @@ partial class GoalCell
     [
         cell.m_card = Card(SheetWidth, 116),
         Tile(color, 90, 90, cell.m_picture = Icon(size: 72)).At(-246, 2),
-        cell.m_TitleName = Heading(size: 22).Wrapping(340, 54).From(-188, 22),
-        cell.m_progressBar = Bar(Palette.Orange, 336, 28).At(-20, -26),
-        cell.m_valueLabel = Amount(18).At(-20, -26),
+        cell.m_TitleName = Heading(size: 22).Wrapping(334, 54).From(-188, 22),
+        cell.m_progressBar = Bar(Palette.Orange, 336, 32).At(-20, -26),
+        cell.m_valueLabel = Amount(20).At(-20, -26),
         cell.m_ClaimBtn = new ClaimButton(cell.Click_RewardAchive, 126, 78, "Common_Claim").At(225, 2),
         cell.m_Complete = Icon("ui_check", 68).At(225, 2).PoppingIn().Hidden(),
         cell.m_rewardEffect = ClaimEffect().At(225, 2),

@@ -2,12 +2,15 @@ namespace Gigloom;
 
 partial class ProfileCell
 {
+    static readonly Color Silhouette = Color.Hex(0x100628);
+
     protected Plate m_Frame = null!;
     protected SceneObject SelectObj = null!;
 
     SceneObject UnknownObj = null!;
     SceneObject NewObj = null!;
     Sprite m_CharacterSprite = null!;
+    Sprite m_silhouette = null!;
     StarRow LevelGrid = null!;
     Label m_caption = null!;
 
@@ -23,8 +26,9 @@ partial class ProfileCell
             cell.m_CharacterSprite = Icon(size: portrait).At(0, middle),
             cell.UnknownObj = Group("UnKnown",
                 new Plate(Styles.LockedCard with { Radius = 20 }, width + 2, height + 2).Faded(0.55f),
-                new Plate(new PlateStyle(Palette.DeepChrome.WithAlpha(0.9f), portrait * 0.16f), portrait, portrait).At(0, middle),
-                Amount(width * 0.42f).Reading("?").Tinted(Palette.Lilac).At(0, middle)),
+                Tile(Palette.Purple, portrait, portrait,
+                    cell.m_silhouette = Icon(size: portrait * 1.35f).Tinted(Silhouette).At(0, -portrait * 0.06f),
+                    Amount(width * 0.3f).Reading("?").Tinted(Palette.Lilac).At(0, portrait * 0.06f)).At(0, middle)),
             cell.LevelGrid = new StarRow(width * 0.15f).At(0, middle - portrait / 2 + 4),
             cell.m_caption = Caption(size: 19).Wrapping(width - 14, height - width - 8).At(0, -width / 2 + 1),
             cell.NewObj = RedDot().At(width / 2 - 8, height / 2 - 8).Hidden());

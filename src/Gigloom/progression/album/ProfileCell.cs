@@ -15,6 +15,7 @@ public abstract partial class ProfileCell : Component
         var page = RecordManager.Instance.GetCollectMusician(m_MusicianID);
         m_Musician = page is null ? null : new Musician(data);
         UnknownObj.Active = page is null;
+        m_silhouette.SpriteName = page is null ? $"figure_{m_MusicianID}" : "";
         NewObj.Active = page is { IsGainReward: false };
     }
 

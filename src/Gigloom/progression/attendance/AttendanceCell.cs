@@ -40,7 +40,7 @@ public sealed partial class AttendanceCell : Component
 
         SoundController.Instance.EffectMainBTN();
         GLUtil.ReceiveRewardPool(pool);
-        PopupUI.ShowPopup(PopupType.RewardPopup, new RewardPopupData(pool, LangPack.Get("RewardPopupDescAttendance")));
+        RewardPopup.Show(new RewardPopupData(pool, LangPack.Get("RewardPopupDescAttendance")));
         MarkClaimed();
         AdvertisementManager.Instance.ShowRewardBasedVideo(Placement, null, false);
     }
@@ -55,8 +55,7 @@ public sealed partial class AttendanceCell : Component
     }
 
     /// <summary>Draws the video's multiplier. A draw that hits nothing pays the plain gift.</summary>
-    public static int GetRewardBonus(int[] ids, float[] rates) =>
-        WeightedDraw.Index(rates) is var hit and not WeightedDraw.Nothing ? ids[hit] : 1;
+    public static int GetRewardBonus(int[] ids, float[] rates) => BonusRewardPopup.DrawMultiplier(ids, rates);
 
     void OnVideoEnded(bool watched)
     {
@@ -68,7 +67,8 @@ public sealed partial class AttendanceCell : Component
             GLUtil.ReceiveRewardPool(pool);
 
         var gift = pool.Entry(0);
-        PopupUI.ShowPopup(PopupType.BonusRewardPopup, new BonusRewardPopupData(GLUtil.GetRewardIcon(gift.RewardType, gift.ID), $"{times}", $"{(long)times * gift.Value}"));
+        PopupUI.ShowPopup(PopupType.BonusRewardPopup,
+            new BonusRewardPopupData(GLUtil.GetRewardIcon(gift.RewardType, gift.ID), $"{times}", $"{(long)times * gift.Value}"));
         MarkClaimed();
     }
 

@@ -14,7 +14,7 @@ partial class PlayerLevelUPPopup
     [PopupTemplate(PopupType.PlayerLevelUPPopup)]
     internal static SceneObject Template() => FullScreen<PlayerLevelUPPopup>("reveal_bg", popup =>
     [
-        Rays(760).Faded(0.7f).AtPixel(360, 390),
+        Rays(760).Faded(0.5f).AtPixel(360, 410),
         new Skeleton("Effects/confetti", autoplay: "animation") { UseRealTime = true },
         Ribbon(Title("LevelUp_Title"), Palette.Pink, 400).Scaled(1.25f).AtPixel(360, 130),
         Group("",
@@ -23,7 +23,7 @@ partial class PlayerLevelUPPopup
             Badge(300, popup.m_LevelValue = Amount(124).Tinted(Palette.Gold).PoppingIn().Hidden()).Pulsing(1.05f, 0.7f),
             Icon("ui_sparkle", 64).At(176, 104).Pulsing(0.5f, 0.6f),
             Icon("ui_sparkle", 40).At(214, -30).Pulsing(1.5f, 0.8f),
-            Icon("ui_sparkle", 44).At(-150, 130).Pulsing(1.4f, 0.7f)).AtPixel(360, 390),
+            Icon("ui_sparkle", 44).At(-150, 130).Pulsing(1.4f, 0.7f)).AtPixel(360, 410),
         new Skeleton("Staff/producer", autoplay: "happy") { UseRealTime = true }.Scaled(1.15f).AtPixel(140, 852),
         popup.SpeechBubble().AtPixel(474, 706),
         popup.m_Grid = Cells(CellCount, 200, 220, popup.LevelRewardCells = Times(CellCount, LevelRewardCell.Template)).AtPixel(360, 984),

@@ -4,15 +4,12 @@ sealed class ProgressPages : IPages
 {
     public IEnumerable<Page> Pages =>
     [
-        new("QuestBar_Running", _ => QuestManager.Instance.AddQuestValue(QuestType.GainStick, 3120, 1)) { Save = AtQuest(47) },
-        new("QuestBar_Complete", _ => QuestManager.Instance.AddQuestValue(QuestType.MusicianPurchase, 2)),
-        new("QuestBar_Menu", player => player.Tap("Menu")) { Save = Achiever },
+        Bar("QuestBar_Running", quest: 47, counted: 3120),
+        Bar("QuestBar_Complete", quest: 68, counted: 8),
+        new("QuestBar_Ended", _ => { }) { Save = Saves.PastTheLastQuest },
+        new("NewBadges", player => player.Tap("Menu")) { Save = Achiever, Settle = 3 },
         new("AchievementPopup", player => OpenFromMenu(player, "Achievements")) { Save = Achiever },
-        new("AchievementPopup_Quests", player =>
-        {
-            player.Tap("QuestList");
-            QuestManager.Instance.AddQuestValue(QuestType.SpeedUpPurchase, 1);
-        }) { Save = AtQuest(19) },
+        new("AchievementPopup_Quests", player => player.Tap("QuestList")) { Save = Saves.AtQuest(28, counted: 2) },
         LevelUp("PlayerLevelUPPopup_First", 1),
         LevelUp("PlayerLevelUPPopup", 4),
         new("AttendancePopup", player =>
@@ -45,11 +42,7 @@ sealed class ProgressPages : IPages
         }
     });
 
-    static Save AtQuest(int id) => Saves.MidGame.Edited(() =>
-    {
-        while (QuestManager.Instance.CurrentQuestData!.id != id)
-            QuestManager.Instance.OnPass();
-    });
+    static Page Bar(string name, int quest, int counted) => new(name, _ => { }) { Save = Saves.AtQuest(quest, counted) };
 
     static Page LevelUp(string name, int level) => new(name, _ => GLUser.Instance.AddExp(PlayerLevelTable.GetData(level)!.Exp))
     {
