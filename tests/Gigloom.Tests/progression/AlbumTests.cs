@@ -12,7 +12,7 @@ public class AlbumTests
             OpenCard(player, page, id);
             Assert.Equal(2, LitDots());
 
-            player.TapEveryFrame("ProfileInfoPopup/Reward", seconds: 0.2);
+            player.TapEveryFrame("ProfileRewardBtn/Reward", seconds: 0.2);
 
             Assert.Equal(MusicianTable.GetData(id)!.CollectRewardDia, Wealth.Instance.Diamond);
             Assert.Equal(0, LitDots());
@@ -22,23 +22,23 @@ public class AlbumTests
         player =>
         {
             OpenCard(player, page, id);
-            Assert.False(player.CanTap("ProfileInfoPopup/Reward"));
+            Assert.False(player.CanTap("ProfileRewardBtn/Reward"));
         });
 
     [Fact]
     public void Only_collected_grades_pay_and_the_arrows_stop_at_the_ends() => Game.Run(Saves.WithMusicians(202), static player =>
     {
         OpenCard(player, "PageBAND", 201);
-        Assert.False(player.CanTap("ProfileInfoPopup/Reward"));
+        Assert.False(player.CanTap("ProfileRewardBtn/Reward"));
         Assert.False(player.CanTap("GradeDown"));
 
         player.Tap("GradeUp");
-        Assert.True(player.CanTap("ProfileInfoPopup/Reward"));
+        Assert.True(player.CanTap("ProfileRewardBtn/Reward"));
         for (var grade = 2; grade < MusicianData.TopStarGrade; grade++)
             player.Tap("GradeUp");
 
         Assert.False(player.CanTap("GradeUp"));
-        Assert.False(player.CanTap("ProfileInfoPopup/Reward"));
+        Assert.False(player.CanTap("ProfileRewardBtn/Reward"));
     });
 
     static void OpenCard(Player player, string page, int id)

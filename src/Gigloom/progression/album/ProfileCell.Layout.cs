@@ -2,7 +2,7 @@ namespace Gigloom;
 
 partial class ProfileCell
 {
-    static readonly Color Silhouette = Color.Hex(0x100628);
+    static readonly Color Silhouette = Color.Hex(0x1C0A48).WithAlpha(0.72f);
 
     protected Plate m_Frame = null!;
     protected SceneObject SelectObj = null!;
@@ -26,9 +26,9 @@ partial class ProfileCell
             cell.m_CharacterSprite = Icon(size: portrait).At(0, middle),
             cell.UnknownObj = Group("UnKnown",
                 new Plate(Styles.LockedCard with { Radius = 20 }, width + 2, height + 2).Faded(0.55f),
-                Tile(Palette.Purple, portrait, portrait,
-                    cell.m_silhouette = Icon(size: portrait * 1.35f).Tinted(Silhouette).At(0, -portrait * 0.06f),
-                    Amount(width * 0.3f).Reading("?").Tinted(Palette.Lilac).At(0, portrait * 0.06f)).At(0, middle)),
+                Tile(Color.Hex(0x9C86D8), portrait, portrait,
+                    cell.m_silhouette = Icon(size: portrait * 0.98f).Tinted(Silhouette),
+                    Amount(width * 0.26f).Reading("?").Tinted(Palette.Lilac)).At(0, middle)),
             cell.LevelGrid = new StarRow(width * 0.15f).At(0, middle - portrait / 2 + 4),
             cell.m_caption = Caption(size: 19).Wrapping(width - 14, height - width - 8).At(0, -width / 2 + 1),
             cell.NewObj = RedDot().At(width / 2 - 8, height / 2 - 8).Hidden());

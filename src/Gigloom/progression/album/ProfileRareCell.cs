@@ -25,7 +25,8 @@ public sealed class ProfileRareCell : ProfileCell
 
     protected override void AnnounceSelection() => OnSelectCell?.Invoke(Teamtype, m_MusicianID);
 
-    protected override string CaptionOf(MusicianData data) => LangPack.Get(MusicianManager.C_MusicianGradeLangCode + data.StarGrade);
+    protected override string CaptionOf(MusicianData data) =>
+        LangPack.Get(MusicianManager.C_MusicianGradeLangCode + data.StarGrade);
 
     protected override void OnEnable()
     {
