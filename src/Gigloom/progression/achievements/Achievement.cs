@@ -67,10 +67,8 @@ public sealed class Achievement(AchievementData data) : Nullable
     public Dictionary<string, object> getSaveData() =>
         new() { ["ID"] = Data.id, ["Value"] = value, ["Level"] = level, ["Status"] = status.ToString() };
 
-    internal static void ShowReward(int diamonds)
-    {
-        PopupUI.ShowPopup(PopupType.RewardPopup, new RewardPopupData(LangPack.Get("RewardPopupAchievementDesc"), "icon_reward_dia", $"{diamonds}", false), null, null, true);
-    }
+    internal static void ShowReward(int diamonds) =>
+        RewardPopup.Show(new RewardPopupData(LangPack.Get("RewardPopupAchievementDesc"), DiamondIcon, $"{diamonds}"));
 
     void Advance()
     {

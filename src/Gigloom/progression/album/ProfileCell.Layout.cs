@@ -2,7 +2,7 @@ namespace Gigloom;
 
 partial class ProfileCell
 {
-    static readonly Color Silhouette = Color.Hex(0x1C0A48).WithAlpha(0.72f);
+    static readonly Color Silhouette = Color.Hex(0x1C0A48).WithAlpha(0.92f);
 
     protected Plate m_Frame = null!;
     protected SceneObject SelectObj = null!;

@@ -4,6 +4,8 @@ partial class AttendanceCell
 {
     const float Height = 204;
 
+    static readonly PlateStyle Today = Styles.Tile(Palette.Yellow, 20) with { Trim = (5, Palette.White) };
+
     Label m_dayLabel = null!;
     Sprite m_rewardIconSprite = null!;
     Label m_rewardNameLabel = null!;
@@ -41,8 +43,7 @@ partial class AttendanceCell
             Video("Attendance_Bonus", cell.Click_ADBtn, width: 300)).Hidden();
         return cell.Sized(width, Height).Holding(
             Tile(color, width, Height),
-            cell.m_todayLook = new Plate(Styles.Tile(Palette.Yellow, 20) with { Trim = (5, Palette.White) }, width + 8, Height + 8)
-                .Holding(Rays(160)).Hidden(),
+            cell.m_todayLook = new Plate(Today, width + 8, Height + 8).Holding(Rays(160)).Hidden(),
             new Panel(width - 6, Height - 6) { Clips = true }.Holding(gift(cell)),
             Tag(Palette.DeepChrome, 32, cell.m_dayLabel = Plain(size: 20)).At(0, 76),
             cell.m_CompleteObject = new Plate(new PlateStyle(Palette.Night.WithAlpha(0.55f), 18), width, Height)

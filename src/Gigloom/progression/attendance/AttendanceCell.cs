@@ -30,7 +30,8 @@ public sealed partial class AttendanceCell : Component
         m_CompleteObject.Active = cover;
     }
 
-    public void ActiveSelect(bool select) => m_isSelected = m_todayLook.Active = m_RedBubble.Active = ClaimButtons.Active = select;
+    public void ActiveSelect(bool select) =>
+        m_isSelected = m_todayLook.Active = m_RedBubble.Active = ClaimButtons.Active = select;
 
     /// <summary>Claims the plain gift.</summary>
     public void onClick()

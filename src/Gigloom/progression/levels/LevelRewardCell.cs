@@ -20,11 +20,11 @@ public sealed class LevelRewardCell : Component
 
     internal static LevelRewardCell Template(int place) => new LevelRewardCell().Hidden().Built(cell =>
     [
-        new Plate(Styles.Socket with { Radius = 26, Trim = (5, Palette.Yellow) }, 184, 214).PoppingIn(0.5f + 0.15f * place).Holding(
+        new Plate(Styles.Socket with { Radius = 26, Trim = (5, Palette.Yellow) }, 184, 214).Holding(
             Icon("ui_glow_warm", 170).Faded(0.7f).At(0, 36),
             cell.mRewardImg = Icon(size: 100).At(0, 36),
             cell.mRewardValue = Amount(38).Tinted(Palette.Gold).Within(156).At(0, -38),
-            cell.mRewardName = Plain(size: 21).Tinted(Palette.Lilac).Within(156).At(0, -76)),
+            cell.mRewardName = Plain(size: 21).Tinted(Palette.Lilac).Within(156).At(0, -76)).PoppingIn(0.5f + 0.15f * place),
     ]);
 
     static string? IconOf(RewardType type, int id) => type switch

@@ -26,7 +26,8 @@ partial class PlayerLevelUPPopup
             Icon("ui_sparkle", 44).At(-150, 130).Pulsing(1.4f, 0.7f)).AtPixel(360, 410),
         new Skeleton("Staff/producer", autoplay: "happy") { UseRealTime = true }.Scaled(1.15f).AtPixel(140, 852),
         popup.SpeechBubble().AtPixel(474, 706),
-        popup.m_Grid = Cells(CellCount, 200, 220, popup.LevelRewardCells = Times(CellCount, LevelRewardCell.Template)).AtPixel(360, 984),
+        popup.m_Grid = Cells(CellCount, 200, 220, popup.LevelRewardCells = Times(CellCount, LevelRewardCell.Template))
+            .AtPixel(360, 984),
         Primary("Common_OK", popup.OnClickOK, 260, 92).AtPixel(360, 1186),
     ]);
 
