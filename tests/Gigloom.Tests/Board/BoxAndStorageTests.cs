@@ -24,6 +24,14 @@ public class BoxAndStorageTests
     });
 
     [Fact]
+    public void A_box_drops_every_minute_though_the_game_clock_and_the_calendar_differ_by_a_hair() =>
+        Game.Run(Saves.Beginner, static player =>
+        {
+            player.Wait(3 * 60 + 1);
+            Assert.Equal(3, MusicianManager.Instance.Musicians.Count + BoxManager.Instance.MusicianBoxes.Count);
+        });
+
+    [Fact]
     public void What_finds_no_cell_waits_and_moves_in_oldest_first() =>
         Game.Run(Saves.WithMusicians(1, 1, 2, 3, 3).AtLastLevel().Edited(() =>
         {

@@ -65,7 +65,8 @@ public sealed class BoxManager : VK_Singleton<BoxManager>
 
         Reinventory?.Invoke();
 
-        bool due = (Clock.Now - DropCarBoxTime).TotalSeconds >= Config.DROP_MUSICIAN_BOX_NORMAL_TIME_SEC;
+        // Rounded, since the timer that asks runs on the game clock: a minute of it may be a hair short by the calendar.
+        bool due = Math.Round((Clock.Now - DropCarBoxTime).TotalSeconds) >= Config.DROP_MUSICIAN_BOX_NORMAL_TIME_SEC;
         if (!due || MusicianManager.Instance.GetEmptySlot(GradeType.Normal, 0) < 0)
             return;
 
