@@ -10,7 +10,8 @@ public class PopupTests
     public void Dialogs_stack_ten_depths_apart_and_the_back_key_cancels_the_top_one() => Run(static player =>
     {
         List<string> answers = [];
-        var popups = Times(3, i => PopupUI.ShowPopup(Plain, null, () => answers.Add($"ok {i}"), () => answers.Add($"cancel {i}"))!);
+        var popups = Times(3, i =>
+            PopupUI.ShowPopup(Plain, null, () => answers.Add($"ok {i}"), () => answers.Add($"cancel {i}"))!);
         Assert.Equal([200, 210, 220], popups.Select(popup => popup.LowDepth));
 
         player.Wait(0.3);
@@ -19,6 +20,33 @@ public class PopupTests
         player.Tap("Close");
 
         Assert.Equal(["cancel 2", "ok 1", "cancel 0"], answers);
+        Assert.Empty(player.Dialogs);
+    });
+
+    [Fact]
+    public void A_new_dialog_takes_the_taps_also_when_those_under_the_top_one_have_closed() => Run(static player =>
+    {
+        var popups = Times(3, _ => PopupUI.ShowPopup(Plain)!);
+        popups[0].HideUI();
+        popups[1].HideUI();
+        PopupUI.ShowPopup(Plain);
+
+        player.Wait(0.3);
+        player.Tap("OK");
+        Assert.Same(popups[2], Assert.Single(PopupUI.popupStack));
+    });
+
+    [Fact]
+    public void A_queued_dialog_goes_with_its_scene() => Run(static player =>
+    {
+        PopupUI.ShowPopup(Plain);
+        PopupUI.ShowQueuePopup(Plain);
+        Resources.Register("Scenes/Bare", new Template(() => UIManager.Root()));
+        Scenes.Load("Bare");
+        player.Wait(0.3);
+
+        PopupUI.ShowPopup(Plain);
+        player.Tap("Close");
         Assert.Empty(player.Dialogs);
     });
 
@@ -43,7 +71,7 @@ public class PopupTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_button_that_pays_before_it_answers_pays_once_however_fast_it_is_tapped(bool slides) => Game.RunWithoutScene(Saves.New, player =>
+    public void A_button_that_pays_before_it_answers_pays_once_however_fast_it_is_tapped(bool slides) => Run(player =>
     {
         var payments = 0;
         Register(() => Frameless<PopupUI>(popup =>
@@ -63,7 +91,7 @@ public class PopupTests
     });
 
     [Fact]
-    public void A_dialog_that_hides_itself_answers_OK_while_the_game_clock_stands_still() => Game.RunWithoutScene(Saves.New, static player =>
+    public void A_dialog_that_hides_itself_answers_OK_while_the_game_clock_stands_still() => Run(static player =>
     {
         var isAnswered = false;
         Register(() => new PopupUI { autoHide = true });
@@ -108,7 +136,8 @@ public class PopupTests
         Assert.False(player.Sees("second"));
     });
 
-    static void Register(Func<SceneObject> template) => Resources.Register(PopupTemplateAttribute.PathOf($"{Plain}"), new Template(template));
+    static void Register(Func<SceneObject> template) =>
+        Resources.Register(PopupTemplateAttribute.PathOf($"{Plain}"), new Template(template));
 
     static void Run(Action<Player> play) => Game.RunWithoutScene(Saves.New, player =>
     {

@@ -1,6 +1,6 @@
 namespace Gigloom;
 
-/// <summary>The kinds of dialog. A member's name is also its template's; some from <see cref="PurchasePopup"/> on have none.</summary>
+/// <summary>The kinds of dialog. A member's name is also its template's; not every kind has one.</summary>
 public enum PopupType
 {
     CheerUpPopup,

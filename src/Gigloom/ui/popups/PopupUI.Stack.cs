@@ -3,7 +3,8 @@ namespace Gigloom;
 partial class PopupUI
 {
     /// <summary>A request that waits for the screen to be free.</summary>
-    public sealed class PopupQueueData(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction) : Nullable
+    public sealed class PopupQueueData(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction)
+        : Nullable
     {
         public readonly PopupType popupType = popupType;
         public readonly PopupData? popupData = popupData;
@@ -41,7 +42,9 @@ partial class PopupUI
         if (Build(popupType.ToString()) is not { } popup)
             return null;
 
-        popup.TakeDepths(popup.defaultDrawOrder + DepthsPerPopup * s_popupStack.Count);
+        // Never below the top dialog, which keeps its depth when those under it close.
+        var depth = popup.defaultDrawOrder + DepthsPerPopup * s_popupStack.Count;
+        popup.TakeDepths(Math.Max(depth, s_popupStack.LastOrDefault()?.LowDepth ?? depth));
         popup.Object.Position = localPosition;
         popup.Object.Parent = parent;
         TweenExtentions.Init(popup.Object);
@@ -52,7 +55,8 @@ partial class PopupUI
     }
 
     /// <summary>Opens a dialog as soon as no other is open.</summary>
-    public static void ShowQueuePopup(PopupType popupType, PopupData? popupData = null, Action? okAction = null, Action? cancelAction = null)
+    public static void ShowQueuePopup(PopupType popupType, PopupData? popupData = null, Action? okAction = null,
+        Action? cancelAction = null)
     {
         m_popupQueue.Enqueue(new PopupQueueData(popupType, popupData, okAction, cancelAction));
         ShowQueuePopup();

@@ -36,7 +36,7 @@ public partial class PopupUI : Component
 
     public Action? EndShowAnimate;
 
-    /// <summary>Runs when the dialog is gone, however it went.</summary>
+    /// <summary>Runs when the dialog is gone, however it went, unless its scene went with it.</summary>
     public Action? onDestoryCallback;
 
     /// <summary>Whether the back key cancels this dialog.</summary>
@@ -66,7 +66,8 @@ public partial class PopupUI : Component
     protected bool TakesAnswer => !IsClosing && !(m_showAnim && m_showAnimTimer < GuardedShare * AnimationSeconds);
 
     /// <summary>Fills the dialog and starts opening it. Override it only to open with other actions than the caller's.</summary>
-    public virtual void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
+    public virtual void SetPopupInfo(
+        PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param)
     {
         (this.popupType, m_okAction, m_cancelAction) = (popupType, okAction, cancelAction);
         SetData(popupData);
@@ -144,7 +145,11 @@ public partial class PopupUI : Component
     {
         s_popupStack.Remove(this);
         if (Scenes.IsUnloading)
+        {
+            // What waits is about this scene, and perhaps about a save that a restored backup has just replaced.
+            m_popupQueue.Clear();
             return;
+        }
 
         ServeQueue();
         onDestoryCallback?.Invoke();
