@@ -11,6 +11,9 @@ public class PlayerStateTests
         wallet.AddStageStick(3, 50);
         Assert.False(wallet.UseGold(5001) || wallet.UseDiamond(1) || wallet.UseStick(3, 51) || wallet.UseStick(9, 0));
         Assert.True(wallet.UseGold(5000) && wallet.Use(WealthType.Stick, 3, 20));
+        wallet.AddGold(long.MaxValue);
+        wallet.AddGold(1);
+        Assert.True(wallet.UseGold(long.MaxValue));
         wallet.AddGold(3_000_000_000);
     }, _ => Assert.Equal((3_000_000_000, 30), (Wealth.Instance.Gold, Wealth.Instance.GetStageStick(3))));
 
@@ -58,6 +61,30 @@ public class PlayerStateTests
             Assert.Equal(1 + bonus, User.GetOfflineReward() / (double)gold, 0.0001);
             Assert.Equal(0, User.GetOfflineReward());
         });
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(-3)]
+    public void Neither_time_away_nor_a_clock_set_back_changes_the_play_time(int hours) => Game.Run(Saves.Beginner, player =>
+    {
+        var before = User.TotalTime;
+        player.Wait(2);
+        player.Away(TimeSpan.FromHours(hours));
+        player.Wait(2);
+        User.SaveTotalTime();
+        Assert.Equal(4, (User.TotalTime - before).TotalSeconds, 0.5);
+    });
+
+    [Fact]
+    public void A_performer_saved_without_its_focus_does_not_spoil_the_offline_reward() => Game.Run(Saves.Beginner.With(() =>
+    {
+        Prefs.SetString(Config.SAVE_MUSICIAN_KEY, """[{"ID":3,"SlotIndex":0,"UniqueKey":40,"Popular":"12"}]""");
+        Prefs.SetString(Config.SAVE_PLAY_MUSICIAN_KEY, """{"0":[40]}""");
+    }), _ =>
+    {
+        Assert.Equal(12, Assert.Single(GameLayer.Instance.Performers).Musician.pop);
+        Assert.True(float.IsFinite(User.HighGoldPerSec));
+    });
 
     [Fact]
     public void Daily_allowances_outlast_a_restart_and_return_at_midnight() => Game.RunWithoutScene(Saves.New, _ =>

@@ -33,9 +33,9 @@ public sealed class Musician : Nullable
     public Musician(JSONObject entry) : this(
         entry.Row(MusicianTable.GetData), entry.GetInt("SlotIndex", MusicianManager.NoSlot), entry.GetInt("UniqueKey"))
     {
-        pop = entry.GetInt("Popular");
-        foc = entry.GetFloat("Focus");
-        health = entry.GetFloat("Health");
+        pop = entry.Number<int>("Popular");
+        foc = entry.Number<float>("Focus");
+        health = entry.Number<float>("Health");
     }
 
     Musician(MusicianData data, int slotIndex, int uniqueKey) : this(data)

@@ -55,7 +55,8 @@ partial class GLUser
         if (isSpeedUp())
             v /= 2;
 
-        if (v > HighGoldPerSec || !Saved.Flag(Config.SAVE_MODIFY_HIGH_GOLD_PER_KEY))
+        // A performer whose saved focus is lost has no finite rate, and no later rate could beat that record.
+        if (float.IsFinite(v) && (v > HighGoldPerSec || !Saved.Flag(Config.SAVE_MODIFY_HIGH_GOLD_PER_KEY)))
         {
             Prefs.SetFloat(Config.SAVE_GAIN_GOLD_PER_SEC, v);
             Saved.SetFlag(Config.SAVE_MODIFY_HIGH_GOLD_PER_KEY, true);
@@ -74,7 +75,8 @@ partial class GLUser
         if (totalinit)
             return;
 
-        TotalTime += Clock.Now - m_StartTime;
+        if (Clock.Now > m_StartTime)
+            TotalTime += Clock.Now - m_StartTime;
         SaveStartTime();
         Saved.SetSpan(Config.SAVE_TOTAL_TIME_KEY, TotalTime);
     }

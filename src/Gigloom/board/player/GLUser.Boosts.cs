@@ -29,7 +29,12 @@ partial class GLUser
     public bool isDoubleGoldBuff() => Clock.Now < DoubleGoldBuffEndTime;
 
     /// <summary>Draws the seconds that one speed-up purchase gives.</summary>
-    public int SpeedUpGetValue() => WeightedDraw.Pick(ConfigTable.SpeedUpTimeRange, ConfigTable.SpeedUpTimeRates) * 60;
+    public int SpeedUpGetValue()
+    {
+        int seconds = WeightedDraw.Pick(ConfigTable.SpeedUpTimeRange, ConfigTable.SpeedUpTimeRates) * 60;
+        Journal.Info($"Add speed time rate : {seconds}");
+        return seconds;
+    }
 
     /// <summary>Whether another step of speed-up fits under the cap.</summary>
     public bool validSpeedUp() =>

@@ -58,6 +58,7 @@ partial class GLUser
 
     public void SaveFreeGacha()
     {
+        Journal.Info($"Gold : {FreeGoldCnt}, Dia {FreeDiacCnt}, Stick {FreeSticks}");
         FreeGachaTime = Clock.Now;
         Saved.SetTime(Config.SAVE_FREE_GACHA_DATE, FreeGachaTime);
         Prefs.SetInt(Config.SAVE_FREE_GOLD_COUNT, FreeGoldCnt);

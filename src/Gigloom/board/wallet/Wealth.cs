@@ -30,21 +30,21 @@ public sealed class Wealth : Nullable
 
     public void AddGold(long v)
     {
-        Gold += v;
+        Gold = Sum(Gold, v);
         SaveGoldData();
         QuestManager.Instance.AddQuestValue(QuestType.GainGold, v);
     }
 
     public void AddDiamond(int v)
     {
-        Diamond += v;
+        Diamond = Sum(Diamond, v);
         SaveDiamondData();
     }
 
     public void AddStageStick(int id, int v)
     {
         QuestManager.Instance.AddQuestValue(QuestType.GainStick, v, id);
-        SetStageStick(id, GetStageStick(id) + v);
+        SetStageStick(id, Sum(GetStageStick(id), v));
     }
 
     /// <summary>Spends an amount, or nothing when the balance is short.</summary>
@@ -121,6 +121,9 @@ public sealed class Wealth : Nullable
         foreach (var team in TeamTable.Datas)
             m_stageStick.TryAdd(team.id, 0);
     }
+
+    /// <summary>Stops at the largest balance, where a plain sum would turn negative.</summary>
+    static long Sum(long balance, long amount) => long.CreateSaturating((Int128)balance + amount);
 
     static (int Team, long Sticks)? ReadSticks(JSONObject entry) => (entry.Count("ID"), long.Parse(entry.Text("Value")));
 

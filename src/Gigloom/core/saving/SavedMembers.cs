@@ -1,6 +1,6 @@
 namespace Gigloom;
 
-/// <summary>Strict readers for the entries of a saved record: <see cref="Saved"/> sets aside what makes them throw.</summary>
+/// <summary>Readers for the entries of a saved record: <see cref="Saved"/> sets aside what makes them throw.</summary>
 public static class SavedMembers
 {
     /// <summary>A level, an id or an amount: a whole number that is not negative.</summary>
@@ -12,6 +12,10 @@ public static class SavedMembers
     /// <summary>The table row that the entry's "ID" names.</summary>
     public static TRow Row<TRow>(this JSONObject saved, Func<int, TRow?> getData) where TRow : TKEntity =>
         getData(saved.Count("ID")) ?? throw new FormatException($"No row has the id {saved.Get("ID")}.");
+
+    /// <summary>A number, bare or in quotes. One that is missing or cannot be read counts as 0.</summary>
+    public static T Number<T>(this JSONObject saved, string name) where T : struct, IParsable<T> =>
+        T.TryParse(saved.GetString(name), null, out var number) ? number : default;
 
     /// <summary>A time that cannot be read counts as long ago.</summary>
     public static DateTime Time(this JSONObject saved, string name) =>

@@ -37,13 +37,16 @@ partial class UIManager
         if (!GLUtil.isShowAd)
             NotificationManager.Instance.ScheduleLocalNotification();
         SendPlayEnd();
-        if (!IsInFirstRun)
+        if (IsInFirstRun)
+            GLUser.Instance.SaveTotalTime();
+        else
             SavePlayTimes();
     }
 
     static void Return()
     {
         GLUtil.isShowAd = false;
+        GLUser.Instance.SaveStartTime(); // the time away is no play time
         NotificationManager.Instance.CancelAllLocalNotification();
         // WIRE TutorialManager: the next condition also needs && !TutorialManager.Instance.IsTutorial
         if (GLUser.Scene == Scene.Game)
