@@ -11,6 +11,12 @@ public sealed class DragManager : UI_Singleton<DragManager>
     /// <summary>Whether the player is dragging a musician or being asked to sell it. Automatic merging leaves it alone.</summary>
     public static bool IsHolding(Musician musician) => HasInstance && Instance.m_dragObject.Holds(musician);
 
+    /// <summary>Does nothing: the template has set the ghost up.</summary>
+    public void Init() { }
+
+    /// <summary>Does nothing: the cells are looked up at each drop.</summary>
+    public void GetAllSlot() { }
+
     public void ShowDragObject(MusicianSlot slot)
     {
         if (m_dragObject.IsDragging)

@@ -20,11 +20,21 @@ public sealed class DoubleUpObj : Component
     public void ShowText()
     {
         mUISlot ??= Object.Parent;
-        FrontPanel_80 ??= Scenes.FindAll<Panel>().First(panel => panel.Object.Name == FrontPanelName);
+        if (mUISlot is null)
+        {
+            Journal.Error("mUISlot is null");
+            return;
+        }
+
+        if (FrontPanel_80 is null)
+        {
+            Journal.Info("Panel80 is Null");
+            FrontPanel_80 = Scenes.FindAll<Panel>().First(panel => panel.Object.Name == FrontPanelName);
+        }
 
         Object.Active = false;
         Object.Parent = FrontPanel_80;
-        Object.ScreenPosition = mUISlot!.ScreenPosition;
+        Object.ScreenPosition = mUISlot.ScreenPosition;
         Object.Active = true;
         Object.GetBelow<Tween>()?.Restart();
         Run(Display());

@@ -70,6 +70,12 @@ public sealed partial class MusicianSlot : TKBehaviour
             PopupUI.ShowPopup(PopupType.UnLockMergeSlotPopup, new UnLockMergeSlotData(Unlock, Type, TeamID));
     }
 
+    /// <summary>Does nothing: a drag starts only once the pointer moves.</summary>
+    public void onPress() { }
+
+    /// <summary>Does nothing: the ghost judges the drop.</summary>
+    public void onRelease() { }
+
     public void onDrag()
     {
         if (m_musician is not { Status: MusicianStatus.Wait })

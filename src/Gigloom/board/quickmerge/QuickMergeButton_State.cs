@@ -3,6 +3,8 @@ namespace Gigloom;
 /// <summary>The button beside the board that sells quick merge and, while that runs, merges a pair at each tap.</summary>
 public sealed class QuickMergeButton_State : Component
 {
+    public enum ButtonTypeName { None, SpeedBtn }
+
     SceneObject QuickObj = null!;
     SceneObject m_lockedObj = null!;
     Label m_openLevel = null!;
@@ -34,12 +36,9 @@ public sealed class QuickMergeButton_State : Component
     public void OnClick()
     {
         if (GLUser.Instance.isQuickMerge())
-        {
             MergeSectionUI.Instance.AutoGigloom();
-            return;
-        }
-
-        GameUI.Instance.OnClickQuickMergePopup();
+        else
+            GameUI.Instance.OnClickQuickMergePopup();
     }
 
     protected override void OnStart() => m_timerUI.m_finishedCallback = init;

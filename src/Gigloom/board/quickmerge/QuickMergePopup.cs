@@ -5,7 +5,7 @@ public sealed class QuickMergePopup : PopupUI
 {
     public delegate void EventHandler(bool active);
 
-    const int AdPlacement = 3;
+    const int AdPlacement = (int)AdvertisementType.QuickMerge;
 
     Label m_description = null!;
     PriceButton m_diamonds = null!;
@@ -24,10 +24,7 @@ public sealed class QuickMergePopup : PopupUI
         m_diamonds.Show(Config.CONST_QUICKMERGE_DIA_VALUE);
     }
 
-    public void OnClickADBtn()
-    {
-        AdvertisementManager.Instance.ShowRewardBasedVideo(AdPlacement, OnVideoEnded, true);
-    }
+    public void OnClickADBtn() => AdvertisementManager.Instance.ShowRewardBasedVideo(AdPlacement, OnVideoEnded, true);
 
     public void OnClickDiaBtn()
     {

@@ -2,7 +2,7 @@ namespace Gigloom;
 
 partial class WealthUI
 {
-    internal static SceneObject Template() => new WealthUI { mStickValue = Times(4, _ => Plain(size: 17).Within(104)) }.Built(wallet =>
+    internal static SceneObject Template() => new WealthUI { mStickValue = Times(4, _ => Plain(size: 17)) }.Built(wallet =>
     [
         new Plate(Styles.Well, 244, 40).AtPixel(312, 36),
         Icon(GoldIcon, 50).AtPixel(196, 36),

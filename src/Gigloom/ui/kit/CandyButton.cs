@@ -6,7 +6,8 @@ public class CandyButton : Button
     readonly Plate body;
     readonly float lip;
 
-    public CandyButton(Color color, float width, float height, Action tapped, IEnumerable<ISceneNode> face) : base(width, height, tapped)
+    public CandyButton(Color color, float width, float height, Action tapped, IEnumerable<ISceneNode> face)
+        : base(width, height, tapped)
     {
         lip = MathF.Round(Math.Clamp(Math.Min(width, height) * 0.09f, 5, 11));
         body = new Plate(Styles.Card, width, height);

@@ -13,17 +13,19 @@ partial class Kit
     public static CandyButton Secondary(string key, Action tapped, float width = ButtonWidth, float height = ButtonHeight) =>
         Lettered(Palette.Violet, key, tapped, width, height);
 
-    public static CandyButton Lettered(Color color, string key, Action tapped, float width = ButtonWidth, float height = ButtonHeight) =>
+    public static CandyButton Lettered(
+        Color color, string key, Action tapped, float width = ButtonWidth, float height = ButtonHeight) =>
         Candy(color, width, height, tapped, Caption(key, height * 0.37f).Within(width - 28)).NamedAfter(key);
 
     /// <summary>The blue button that pays with a video.</summary>
     public static CandyButton Video(string key, Action tapped, float width = ButtonWidth, float height = ButtonHeight) =>
-        Candy(Palette.Blue, width, height, tapped,
-            Row(Icon("ui_video", height * 0.52f), Caption(key, height * 0.32f).Wrapping(width - height * 0.52f - 36, height - 20)))
-        .Named("Video");
+        Candy(Palette.Blue, width, height, tapped, Row(
+            Icon("ui_video", height * 0.52f),
+            Caption(key, height * 0.32f).Wrapping(width - height * 0.52f - 36, height - 20))).Named("Video");
 
     /// <summary>A button that shows a price, under a small caption if it has a key.</summary>
-    public static PriceButton Price(string icon, Action tapped, string key = "", float width = ButtonWidth, float height = ButtonHeight) =>
+    public static PriceButton Price(
+        string icon, Action tapped, string key = "", float width = ButtonWidth, float height = ButtonHeight) =>
         new PriceButton(icon, key, width, height, tapped).Named("Price");
 
     /// <summary>A button of any colour, with anything on its face.</summary>
@@ -35,7 +37,8 @@ partial class Kit
         new Button(size, size, tapped).Holding(
         [
             new Plate(Rim, size, size),
-            new Plate(Styles.Candy(color, PlateStyle.Round, 4) with { Outline = default, Shadow = default, Glint = false }, size - 9, size - 9),
+            new Plate(Styles.Candy(color, PlateStyle.Round, 4) with { Outline = default, Shadow = default, Glint = false },
+                size - 9, size - 9),
             .. face,
         ]);
 

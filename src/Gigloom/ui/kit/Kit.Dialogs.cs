@@ -22,11 +22,12 @@ partial class Kit
     /// A dialog as tall as its content, which stands in a column on the paper. It has a close button unless the layout
     /// turns <see cref="PopupUI.isAndroidBackButtonClose"/> off.
     /// </summary>
-    public static T Dialog<T>(string titleKey, Func<T, IEnumerable<ISceneNode>> content, Color? ribbon = null) where T : PopupUI, new() =>
-        Dialog(_ => Title(titleKey), content, ribbon);
+    public static T Dialog<T>(string titleKey, Func<T, IEnumerable<ISceneNode>> content, Color? ribbon = null)
+        where T : PopupUI, new() => Dialog(_ => Title(titleKey), content, ribbon);
 
     /// <summary>The same, with a title that the dialog fills in itself.</summary>
-    public static T Dialog<T>(Func<T, Label> title, Func<T, IEnumerable<ISceneNode>> content, Color? ribbon = null) where T : PopupUI, new()
+    public static T Dialog<T>(Func<T, Label> title, Func<T, IEnumerable<ISceneNode>> content, Color? ribbon = null)
+        where T : PopupUI, new()
     {
         const float padding = 26;
         var popup = new T();
@@ -37,11 +38,13 @@ partial class Kit
     }
 
     /// <summary>A large dialog. Its content is placed around the middle of its paper.</summary>
-    public static T Sheet<T>(string titleKey, Func<T, IEnumerable<ISceneNode>> content, Color? ribbon = null, float height = SheetHeight)
+    public static T Sheet<T>(
+        string titleKey, Func<T, IEnumerable<ISceneNode>> content, Color? ribbon = null, float height = SheetHeight)
         where T : PopupUI, new() => Sheet(titleKey, null, content, ribbon, height, RibbonRoom);
 
     /// <summary>A large dialog with a strip of tabs standing on its paper.</summary>
-    public static T TabbedSheet<T>(string titleKey, Func<T, ISceneNode> tabs, Func<T, IEnumerable<ISceneNode>> content, Color? ribbon = null)
+    public static T TabbedSheet<T>(
+        string titleKey, Func<T, ISceneNode> tabs, Func<T, IEnumerable<ISceneNode>> content, Color? ribbon = null)
         where T : PopupUI, new() => Sheet(titleKey, tabs, content, ribbon, TabbedHeight, RibbonRoom + SheetHeight - TabbedHeight);
 
     /// <summary>A dialog that takes the whole screen, on a backdrop of its own.</summary>
@@ -59,13 +62,15 @@ partial class Kit
     }
 
     /// <summary>Lets confetti fall in front of a dialog, unless the player has switched effects off.</summary>
-    public static T Celebrating<T>(this T popup) where T : PopupUI => GLUser.Instance.EffectEnabled ? popup.Holding(Confetti()) : popup;
+    public static T Celebrating<T>(this T popup) where T : PopupUI =>
+        GLUser.Instance.EffectEnabled ? popup.Holding(Confetti()) : popup;
 
     public static Label Title(string key = "") => Caption(key, 40);
 
     /// <summary>Tabs of equal width across a <see cref="TabbedSheet"/>. An empty key or icon is left out.</summary>
     public static Stack TabStrip(TabType type, params (string Key, string Icon)[] tabs) =>
-        Row(6, tabs.Select(tab => Tab(type, tab.Key, tab.Icon, MathF.Floor((SheetWidth - 8) / tabs.Length) - 6))).Pivoted(Pivots.Bottom);
+        Row(6, tabs.Select(tab => Tab(type, tab.Key, tab.Icon, MathF.Floor((SheetWidth - 8) / tabs.Length) - 6)))
+            .Pivoted(Pivots.Bottom);
 
     static TabButton Tab(TabType type, string key, string icon, float width)
     {
@@ -81,8 +86,8 @@ partial class Kit
         }.OfType<ISceneNode>());
     }
 
-    static T Sheet<T>(string titleKey, Func<T, ISceneNode>? tabs, Func<T, IEnumerable<ISceneNode>> content, Color? ribbon, float height, float headroom)
-        where T : PopupUI, new()
+    static T Sheet<T>(string titleKey, Func<T, ISceneNode>? tabs, Func<T, IEnumerable<ISceneNode>> content,
+        Color? ribbon, float height, float headroom) where T : PopupUI, new()
     {
         var popup = new T();
         var page = Group("", content(popup));

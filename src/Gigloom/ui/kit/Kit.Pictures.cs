@@ -31,7 +31,7 @@ partial class Kit
 
     /// <inheritdoc cref="Showcase(IEnumerable{ISceneNode})"/>
     public static Plate Showcase(float height, params IEnumerable<ISceneNode> pictures) =>
-        new Plate(Styles.Tile(Palette.Violet, 20) with { Top = Color.Hex(0xB44BE0), Bottom = Palette.Purple }, DialogWidth, height).Holding(
+        new Plate(Styles.Showcase, DialogWidth, height).Holding(
             new Panel(DialogWidth - 6, height - 6) { Clips = true }.Holding(
             [
                 Rays(DialogWidth).Faded(0.55f),

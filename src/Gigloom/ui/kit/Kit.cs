@@ -7,7 +7,8 @@ namespace Gigloom;
 public static partial class Kit
 {
     /// <summary>Children at their own positions. It takes no room in a row or column; <see cref="Box"/> does.</summary>
-    public static SceneObject Group(string name, params IEnumerable<ISceneNode> children) => new SceneObject(name).Holding(children);
+    public static SceneObject Group(string name, params IEnumerable<ISceneNode> children) =>
+        new SceneObject(name).Holding(children);
 
     /// <summary>Children at their own positions around the middle of a box of fixed size.</summary>
     public static Panel Box(float width, float height, params IEnumerable<ISceneNode> children) =>
@@ -15,11 +16,13 @@ public static partial class Kit
 
     public static Stack Row(params IEnumerable<ISceneNode> children) => Row(8, children);
 
-    public static Stack Row(float gap, params IEnumerable<ISceneNode> children) => new Stack(Axis.Horizontal, gap).Holding(children);
+    public static Stack Row(float gap, params IEnumerable<ISceneNode> children) =>
+        new Stack(Axis.Horizontal, gap).Holding(children);
 
     public static Stack Column(params IEnumerable<ISceneNode> children) => Column(12, children);
 
-    public static Stack Column(float gap, params IEnumerable<ISceneNode> children) => new Stack(Axis.Vertical, gap).Holding(children);
+    public static Stack Column(float gap, params IEnumerable<ISceneNode> children) =>
+        new Stack(Axis.Vertical, gap).Holding(children);
 
     public static Grid Cells(int columns, float cellWidth, float cellHeight, params IEnumerable<ISceneNode> children) =>
         new Grid(columns, cellWidth, cellHeight) { CentresLastRow = true }.Holding(children);

@@ -3,7 +3,8 @@ namespace Gigloom;
 /// <summary>A button that shows what it costs.</summary>
 public sealed class PriceButton : CandyButton
 {
-    public PriceButton(string icon, string key, float width, float height, Action tapped) : base(Palette.Green, width, height, tapped, [])
+    public PriceButton(string icon, string key, float width, float height, Action tapped)
+        : base(Palette.Green, width, height, tapped, [])
     {
         var hasCaption = key.Length > 0;
         var size = height * (hasCaption ? 0.29f : 0.37f);

@@ -72,7 +72,10 @@ public static class Styles
         };
 
     /// <summary>A coloured field behind a picture or a title.</summary>
-    public static PlateStyle Tile(Color color, float radius = 18) => new(color.Lighter(0.35f), color, radius) { Outline = InkLine };
+    public static PlateStyle Tile(Color color, float radius = 18) =>
+        new(color.Lighter(0.35f), color, radius) { Outline = InkLine };
+
+    public static PlateStyle Showcase => Tile(Palette.Violet, 20) with { Top = Color.Hex(0xB44BE0), Bottom = Palette.Purple };
 
     /// <summary>The filling of a bar.</summary>
     public static PlateStyle Bar(Color color) =>
