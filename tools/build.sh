@@ -23,4 +23,4 @@ missing_packages() {
 }
 
 window_packages=(libgl1 libgl1-mesa-dri)
-test_packages=("${window_packages[@]}" xvfb xdotool openbox openssl dbus)
+test_packages=("${window_packages[@]}" xvfb xdotool openbox openssl dbus xclip)

@@ -65,6 +65,34 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_player_id_reaches_the_real_clipboard_and_a_typed_and_pasted_coupon_pays_once()
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = Child.Dotnet("Gigloom.Tests", [SettingsProbe.Argument, folder.Path], desktop.Environment);
+        game.Expect("SettingPopup, 0 diamonds");
+        desktop.PointAt(new Vector2(Array.ConvertAll(game.ReadLine().Split(' '), float.Parse)));
+        desktop.Do("click 1");
+        game.Expect("Copied to the clipboard.");
+        using (var paste = new Child("xclip", ["-selection", "clipboard", "-out"], desktop.Environment))
+            Assert.Equal(new LocalGameServices(new ServicesDatabase(folder.File("services"))).UserId, paste.ReadLine());
+
+        File.WriteAllText(folder.File("copied"), "CORE");
+        using var copy = new Child("xclip", ["-selection", "clipboard", "-quiet", folder.File("copied")], desktop.Environment);
+        Eventually.True(copy.Errors.Any);
+        desktop.Do("key Escape");
+        game.Expect("CouponPopup, 0 diamonds");
+        desktop.Do("key e n ctrl+v Return");
+        Assert.StartsWith("Signing you in", game.ReadLine());
+        desktop.Do("sleep 0.5 key Return");
+        game.Expect("RewardPopup, 50 diamonds");
+
+        desktop.Do("key Escape");
+        game.Expect("CouponPopup, 50 diamonds");
+        desktop.Do("key E N C O R E Return");
+        game.Expect("You've already used that code.");
+    }
+
     [Theory]
     [InlineData("TERM")]
     [InlineData("HUP")]
