@@ -88,7 +88,8 @@ public sealed class ServicesDatabase(string folder)
 
     SqliteConnection Connect()
     {
-        var settings = new SqliteConnectionStringBuilder { DataSource = FilePath, Pooling = false, DefaultTimeout = PatienceSeconds };
+        var settings =
+            new SqliteConnectionStringBuilder { DataSource = FilePath, Pooling = false, DefaultTimeout = PatienceSeconds };
         var database = new SqliteConnection(settings.ToString());
         database.Open();
         return database;
@@ -101,7 +102,8 @@ public sealed class ServicesDatabase(string folder)
             return use();
         }
         catch (Exception trouble)
-            when (trouble is SqliteException or IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException)
+            when (trouble is SqliteException or IOException or UnauthorizedAccessException
+                or ArgumentException or InvalidOperationException)
         {
             throw new IOException($"The services folder \"{folder}\" cannot be used: {trouble.Message}", trouble);
         }

@@ -18,7 +18,8 @@ public static class Settings
     {
         values ??= Read(App.Options.ContentFolder, App.Options.DataFolder);
         var variable = "GIGLOOM_" + JsonNamingPolicy.SnakeCaseUpper.ConvertName(name);
-        return Overrides.GetValueOrDefault(name) ?? Environment.GetEnvironmentVariable(variable) ?? values.GetValueOrDefault(name, "");
+        return Overrides.GetValueOrDefault(name) ?? Environment.GetEnvironmentVariable(variable)
+            ?? values.GetValueOrDefault(name, "");
     }
 
     /// <summary>For a host: fixes a setting for this run, whatever the files and the environment say.</summary>

@@ -7,7 +7,9 @@ public abstract class OnlineManager<T> : UI_Singleton<T> where T : OnlineManager
 {
     static readonly TimeSpan ProbePatience = TimeSpan.FromSeconds(5);
 
-    /// <summary>Asks the address in the setting "probeUrl". With none set there is nothing to reach, which counts as connected.</summary>
+    /// <summary>
+    /// Asks the address in the setting "probeUrl". With none set there is nothing to reach, which counts as connected.
+    /// </summary>
     public IEnumerator<Wait> checkInternetConnection(Action<bool> answer)
     {
         yield return Wait.NextFrame;

@@ -1,6 +1,8 @@
 namespace Gigloom;
 
-/// <summary>What a service draws over the game. It takes every touch and the back key, and stands outside the dialog stack.</summary>
+/// <summary>
+/// What a service draws over the game. It takes every touch and the back key, and stands outside the dialog stack.
+/// </summary>
 public abstract class SystemOverlay : Component
 {
     /// <summary>A tap meant for the game must not land on a button that has only just appeared.</summary>

@@ -4,7 +4,9 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Gigloom.Tests;
 
-/// <summary>Against a private D-Bus daemon, and scripts in the place of systemd's commands that note how they were called.</summary>
+/// <summary>
+/// Against a private D-Bus daemon, and scripts in the place of systemd's commands that note how they were called.
+/// </summary>
 [SupportedOSPlatform("linux")]
 public sealed class DesktopRemindersTests : IDisposable
 {
@@ -76,7 +78,8 @@ public sealed class DesktopRemindersTests : IDisposable
         Assert.Contains("--on-calendar=2027-03-01 18:00:00", arguments);
 
         Assert.SkipUnless(File.Exists("/usr/bin/busctl"), "Needs systemd's busctl.");
-        string[] command = [.. arguments.SkipWhile(argument => argument != "--").Skip(1).Select(argument => argument.Replace("$$", "$"))];
+        string[] command =
+            [.. arguments.SkipWhile(argument => argument != "--").Skip(1).Select(argument => argument.Replace("$$", "$"))];
         using var timer = new Child(command[0], command[1..], new() { ["DBUS_SESSION_BUS_ADDRESS"] = address });
         AssertNotified();
     }
@@ -89,7 +92,8 @@ public sealed class DesktopRemindersTests : IDisposable
     {
         ReadUpTo("member=Notify");
         Assert.Equal(
-            ["string \"Gigloom\"", "uint32 0", "string \"applications-games\"", "string \"Gigloom\"", $"string \"{Body}\"", "array [", "]", "array [", "]", "int32 -1"],
+            ["string \"Gigloom\"", "uint32 0", "string \"applications-games\"", "string \"Gigloom\"", $"string \"{Body}\"",
+                "array [", "]", "array [", "]", "int32 -1"],
             Enumerable.Range(0, 10).Select(_ => monitor.ReadLine().Trim()).ToList());
     }
 

@@ -2,7 +2,9 @@ using Gigloom.Desktop;
 
 namespace Gigloom.Tests;
 
-/// <summary>Opens the settings and then the coupon dialog twice in the real window, and prints what the player would see.</summary>
+/// <summary>
+/// Opens the settings and then the coupon dialog twice in the real window, and prints what the player would see.
+/// </summary>
 sealed class SettingsProbe : Component
 {
     public const string Argument = "--probe-settings";

@@ -12,7 +12,8 @@ public sealed class BillingTests
     public void The_store_sells_every_row_that_costs_money() => Game.RunWithoutScene(Saves.Beginner, static _ =>
     {
         BillingManager.Instance.init();
-        Assert.All(ShopTable.Datas.Where(row => row.priceType == PriceType.Cash), row => Assert.NotNull(BillingManager.GetProduct(row.InappID)));
+        Assert.All(ShopTable.Datas.Where(row => row.priceType == PriceType.Cash),
+            row => Assert.NotNull(BillingManager.GetProduct(row.InappID)));
     });
 
     [Fact]

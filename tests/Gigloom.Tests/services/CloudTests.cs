@@ -70,22 +70,24 @@ public sealed class CloudTests : IDisposable
     [InlineData(2, "{\"SAVE_UNIQUE_KEY\": 3}", "damaged")]
     [InlineData(2, "{\"SAVE_UNI", "damaged")]
     [InlineData(2, "", "Cloud Save")]
-    public void An_older_damaged_or_empty_backup_changes_nothing(long revision, string? record, string shown) => Game.Run(Saves.Beginner, player =>
-    {
-        Prefs.SetInt(Config.DATA_KEY_FOR_LONG, 1);
-        BackUp(player);
-        player.Back();
-        Assert.Equal(2, Cloud.GetLong(Config.DATA_KEY_FOR_LONG));
-        Cloud.Set((Config.DATA_KEY_FOR_LONG, revision), (Config.DATA_KEY_FOR_STRING, record ?? Cloud.GetString(Config.DATA_KEY_FOR_STRING)));
-        Wealth.Instance.AddDiamond(7);
-        var before = GLUtil.GetDataBackUp();
+    public void An_older_damaged_or_empty_backup_changes_nothing(long revision, string? record, string shown) =>
+        Game.Run(Saves.Beginner, player =>
+        {
+            Prefs.SetInt(Config.DATA_KEY_FOR_LONG, 1);
+            BackUp(player);
+            player.Back();
+            Assert.Equal(2, Cloud.GetLong(Config.DATA_KEY_FOR_LONG));
+            Cloud.Set((Config.DATA_KEY_FOR_LONG, revision),
+                (Config.DATA_KEY_FOR_STRING, record ?? Cloud.GetString(Config.DATA_KEY_FOR_STRING)));
+            Wealth.Instance.AddDiamond(7);
+            var before = GLUtil.GetDataBackUp();
 
-        Restore(player);
+            Restore(player);
 
-        Assert.True(player.Sees(shown), player.See());
-        Assert.Equal(before, GLUtil.GetDataBackUp());
-        Assert.True(player.CanTap("Load"));
-    });
+            Assert.True(player.Sees(shown), player.See());
+            Assert.Equal(before, GLUtil.GetDataBackUp());
+            Assert.True(player.CanTap("Load"));
+        });
 
     [Theory]
     [InlineData(true)]

@@ -64,19 +64,20 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void The_ranking_shows_the_reported_merges_and_the_back_key_closes_only_it() => Game.Run(Saves.Beginner, static player =>
-    {
-        player.OpenSettings();
-        foreach (var total in new[] { "1,234", "2,468" })
+    public void The_ranking_shows_the_reported_merges_and_the_back_key_closes_only_it() =>
+        Game.Run(Saves.Beginner, static player =>
         {
-            RecordManager.Instance.Add(RecordType.MusicianMerge, 1234);
-            player.Tap("Ranking");
-            player.WaitUntil(() => player.Sees(total), seconds: 1);
-            Assert.Single(player.Texts, "merges");
-            player.Back();
-        }
-        Assert.Equal([PopupType.SettingPopup], player.Dialogs);
-    });
+            player.OpenSettings();
+            foreach (var total in new[] { "1,234", "2,468" })
+            {
+                RecordManager.Instance.Add(RecordType.MusicianMerge, 1234);
+                player.Tap("Ranking");
+                player.WaitUntil(() => player.Sees(total), seconds: 1);
+                Assert.Single(player.Texts, "merges");
+                player.Back();
+            }
+            Assert.Equal([PopupType.SettingPopup], player.Dialogs);
+        });
 
     [Fact]
     public void Review_and_contact_appear_once_they_have_an_address() => Game.Run(Saves.Beginner, static player =>
@@ -92,7 +93,8 @@ public sealed class SettingsTests
         player.Tap("Review");
         player.Tap("Contact");
 
-        Assert.Equal(["https://example.org/rate", "mailto:help@example.org"], player.OpenedLinks.Select(link => link.Split('?')[0]));
+        Assert.Equal(["https://example.org/rate", "mailto:help@example.org"],
+            player.OpenedLinks.Select(link => link.Split('?')[0]));
     });
 
     [Fact]
@@ -125,14 +127,16 @@ public sealed class SettingsTests
             Scenes.Add(CheatPopup.Template());
             foreach (var button in new[] { "Add gold", "Add diamonds", "No diamonds", "Add sticks", "Test reminder" })
                 player.Tap(button);
-            Assert.Equal((5000 + 9_999_999_999, 0, 100_000_000), (Wealth.Instance.Gold, Wealth.Instance.Diamond, Wealth.Instance.GetStageStick(4)));
+            Assert.Equal((5000 + 9_999_999_999, 0, 100_000_000),
+                (Wealth.Instance.Gold, Wealth.Instance.Diamond, Wealth.Instance.GetStageStick(4)));
             Assert.Equal("TestNotification", Assert.Single(player.Reminders).Body);
 
             player.Tap("Level up");
             Assert.Equal(1, GLUser.Instance.Level);
             PopupUI.HideAllPopup();
             Scenes.Find<CheatPopup>()!.Click_RareMaxMusician();
-            Assert.Equal(12, MusicianManager.Instance.Musicians.Count(musician => musician.Data.id is > 100 and var id && id % 10 == 7));
+            Assert.Equal(12, MusicianManager.Instance.Musicians.Count(
+                musician => musician.Data.id is > 100 and var id && id % 10 == 7));
 
             Scenes.Find<CheatPopup>()!.ClickInitAll();
             player.Frames();
@@ -159,6 +163,7 @@ public sealed class SettingsTests
     {
         var texts = player.Texts;
         player.Back();
-        return [.. texts.Concat(player.Texts).Select(text => string.Concat(text.Where(char.IsLetter))).Where(word => word.Length > 1).Distinct().Order()];
+        return [.. texts.Concat(player.Texts).Select(text => string.Concat(text.Where(char.IsLetter)))
+            .Where(word => word.Length > 1).Distinct().Order()];
     }
 }

@@ -30,34 +30,36 @@ public sealed class VideoTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Closing_early_pays_nothing_and_leaves_the_dialog_behind_it_open(bool byKey) => Game.RunWithoutScene(Saves.Beginner, player =>
-    {
-        PopupUI.ShowPopup(PopupType.MessagePopup);
-        var answers = AskForVideo();
-        player.Wait(4.5);
-        if (byKey)
-            player.Back();
-        else
-            player.CloseVideo();
+    public void Closing_early_pays_nothing_and_leaves_the_dialog_behind_it_open(bool byKey) =>
+        Game.RunWithoutScene(Saves.Beginner, player =>
+        {
+            PopupUI.ShowPopup(PopupType.MessagePopup);
+            var answers = AskForVideo();
+            player.Wait(4.5);
+            if (byKey)
+                player.Back();
+            else
+                player.CloseVideo();
 
-        player.Reads("AdLoadFailDesc");
-        player.Wait(2);
-        Assert.Equal([false], answers);
-        Assert.Equal([PopupType.MessagePopup], player.Dialogs);
-        Assert.False(CommonIndicatorManager.IsShowIndicator || App.IsInterrupted);
-    });
+            player.Reads("AdLoadFailDesc");
+            player.Wait(2);
+            Assert.Equal([false], answers);
+            Assert.Equal([PopupType.MessagePopup], player.Dialogs);
+            Assert.False(CommonIndicatorManager.IsShowIndicator || App.IsInterrupted);
+        });
 
     [Fact]
-    public void Minimising_during_a_video_neither_resumes_the_game_nor_loses_the_reward() => Game.RunWithoutScene(Saves.Beginner, static player =>
-    {
-        var answers = AskForVideo();
-        player.Wait(1);
-        player.Away(seconds: 60);
-        Assert.True(GLUtil.isShowAd);
+    public void Minimising_during_a_video_neither_resumes_the_game_nor_loses_the_reward() =>
+        Game.RunWithoutScene(Saves.Beginner, static player =>
+        {
+            var answers = AskForVideo();
+            player.Wait(1);
+            player.Away(seconds: 60);
+            Assert.True(GLUtil.isShowAd);
 
-        player.WatchVideo();
-        Assert.Equal([true], answers);
-    });
+            player.WatchVideo();
+            Assert.Equal([true], answers);
+        });
 
     [Fact]
     public void An_offer_taken_without_its_video_is_only_counted() => Game.RunWithoutScene(Saves.Beginner, static player =>
@@ -92,17 +94,18 @@ public sealed class VideoTests
     }
 
     [Fact]
-    public void An_interstitial_answers_when_it_closes_and_the_next_is_ready() => Game.RunWithoutScene(Saves.Beginner, static player =>
-    {
-        List<bool> answers = [];
-        for (var round = 0; round < 2; round++)
+    public void An_interstitial_answers_when_it_closes_and_the_next_is_ready() =>
+        Game.RunWithoutScene(Saves.Beginner, static player =>
         {
-            AdvertisementManager.Instance.ShowInterstitial(answers.Add);
-            player.CloseVideo();
-            player.Wait(0.5);
-        }
-        Assert.Equal([true, true], answers);
-    });
+            List<bool> answers = [];
+            for (var round = 0; round < 2; round++)
+            {
+                AdvertisementManager.Instance.ShowInterstitial(answers.Add);
+                player.CloseVideo();
+                player.Wait(0.5);
+            }
+            Assert.Equal([true, true], answers);
+        });
 
     static List<bool> AskForVideo()
     {

@@ -1,6 +1,8 @@
 namespace Gigloom.Desktop;
 
-/// <summary>Reminders on a Linux desktop. While the game runs it delivers them itself; when it ends, systemd takes over.</summary>
+/// <summary>
+/// Reminders on a Linux desktop. While the game runs it delivers them itself; when it ends, systemd takes over.
+/// </summary>
 sealed class DesktopReminders : IReminders, IDisposable
 {
     /// <summary>The calendar is polled, because a timer does not count the hours that the machine sleeps.</summary>

@@ -26,7 +26,8 @@ sealed class NotificationBus(string? address = null)
     {
         try
         {
-            using var connection = new DBusConnection(address ?? DBusAddress.Session ?? throw new IOException("There is no session bus."));
+            using var connection =
+                new DBusConnection(address ?? DBusAddress.Session ?? throw new IOException("There is no session bus."));
             await connection.ConnectAsync().AsTask().WaitAsync(Patience);
             await connection.CallMethodAsync(Call(connection, reminder)).WaitAsync(Patience);
         }

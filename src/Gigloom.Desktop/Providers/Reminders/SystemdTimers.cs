@@ -5,14 +5,17 @@ using System.Text;
 
 namespace Gigloom.Desktop;
 
-/// <summary>Reminders as transient timers of the user's systemd. No file is installed, and no process of the game stays.</summary>
+/// <summary>
+/// Reminders as transient timers of the user's systemd. No file is installed, and no process of the game stays.
+/// </summary>
 /// <param name="dataFolder">Tells one install's timers from another's.</param>
 /// <param name="toolFolder">Where systemd's commands are; empty searches the path.</param>
 sealed class SystemdTimers(string dataFolder, string toolFolder = "")
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
-    readonly string unit = $"gigloom-reminder-{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(dataFolder)))[..8]}";
+    readonly string unit =
+        $"gigloom-reminder-{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(dataFolder)))[..8]}";
 
     public void CancelAll() => Run("systemctl", ["--user", "stop", $"{unit}-*.timer"]);
 

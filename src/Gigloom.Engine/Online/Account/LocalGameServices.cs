@@ -18,7 +18,8 @@ public sealed class LocalGameServices(ServicesDatabase database) : IGameServices
 
     public void SignIn(Action<bool>? completed)
     {
-        if (!IsSignedIn && ServicesDatabase.Attempt(() => database.Change("INSERT OR IGNORE INTO player VALUES (1, $1)", NewId())))
+        if (!IsSignedIn
+            && ServicesDatabase.Attempt(() => database.Change("INSERT OR IGNORE INTO player VALUES (1, $1)", NewId())))
             userId = ReadId();
         App.Post(() => completed?.Invoke(IsSignedIn));
     }

@@ -16,7 +16,8 @@ public sealed class LocalAnalytics(string folder) : IAttributionAnalytics, IAppA
 
     public void Initialize(string developerKey, string applicationId, bool debug, IAttributionListener listener) { }
 
-    public void Track(string eventName, IEnumerable<KeyValuePair<string, string>> fields) => Append("attribution", eventName, fields);
+    public void Track(string eventName, IEnumerable<KeyValuePair<string, string>> fields) =>
+        Append("attribution", eventName, fields);
 
     public void CheckDependencies(Action<bool> completed) => App.Post(() => completed(true));
 

@@ -4,7 +4,9 @@ using System.Text.Json;
 
 namespace Gigloom.Engine;
 
-/// <summary>Accounts in the services folder. Coupons come from the folder's coupons.json or, without one, the shipped list.</summary>
+/// <summary>
+/// Accounts in the services folder. Coupons come from the folder's coupons.json or, without one, the shipped list.
+/// </summary>
 public sealed class LocalBackend(ServicesDatabase database, string shippedCoupons) : IBackend
 {
     sealed record Coupon(string Code, string Title, int Diamonds);
@@ -42,9 +44,11 @@ public sealed class LocalBackend(ServicesDatabase database, string shippedCoupon
 
     public BackendResult CustomLogin(string id, string password, string extra) => Serve(() =>
     {
-        var stored = database.Query("SELECT salt, hash FROM accounts WHERE id = $1", row => (row.GetString(0), row.GetString(1)), id);
+        var stored =
+            database.Query("SELECT salt, hash FROM accounts WHERE id = $1", row => (row.GetString(0), row.GetString(1)), id);
         if (stored is not [var (salt, hash)]
-            || !CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(hash), Encoding.UTF8.GetBytes(Hash(password, salt))))
+            || !CryptographicOperations.FixedTimeEquals(
+                Encoding.UTF8.GetBytes(hash), Encoding.UTF8.GetBytes(Hash(password, salt))))
             return Unauthorized;
 
         database.Change("REPLACE INTO sessions VALUES ($1, $2)", Device.Id, id);

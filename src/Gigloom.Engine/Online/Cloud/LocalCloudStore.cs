@@ -10,7 +10,8 @@ public sealed class LocalCloudStore(ServicesDatabase database, IGameServices acc
     // It keeps no copy that could go stale: every read goes to the file.
     public event Action<string, IReadOnlyList<string>>? ChangedExternally { add { } remove { } }
 
-    public void Initialize() => account.SignIn(signedIn => Initialized?.Invoke(signedIn && ServicesDatabase.Attempt(() => GetString(""))));
+    public void Initialize() =>
+        account.SignIn(signedIn => Initialized?.Invoke(signedIn && ServicesDatabase.Attempt(() => GetString(""))));
 
     public long GetLong(string key) => long.TryParse(GetString(key), out var number) ? number : 0;
 
@@ -20,7 +21,8 @@ public sealed class LocalCloudStore(ServicesDatabase database, IGameServices acc
 
     public void Set(params IEnumerable<(string Key, object Value)> values)
     {
-        database.ChangeEach("REPLACE INTO cloud VALUES ($1, $2, $3)", values.Select(entry => new[] { account.UserId, entry.Key, entry.Value }));
+        database.ChangeEach("REPLACE INTO cloud VALUES ($1, $2, $3)",
+            values.Select(entry => new[] { account.UserId, entry.Key, entry.Value }));
         Synchronized?.Invoke(true);
     }
 }

@@ -5,7 +5,8 @@ public sealed record Standing(string Player, long Score);
 
 /// <summary>Each player's best score of each day, in the services folder.</summary>
 /// <param name="view">Draws a board's standings, best first.</param>
-public sealed class LocalLeaderboards(ServicesDatabase database, IGameServices account, Action<TimeScope, IReadOnlyList<Standing>> view)
+public sealed class LocalLeaderboards(
+    ServicesDatabase database, IGameServices account, Action<TimeScope, IReadOnlyList<Standing>> view)
     : ILeaderboards
 {
     const int Places = 5;
@@ -19,7 +20,10 @@ public sealed class LocalLeaderboards(ServicesDatabase database, IGameServices a
     }
 
     public void Show(string boardId, TimeScope scope) => ServicesDatabase.Attempt(() => view(scope, database.Query(
-        "SELECT player, max(score) AS best FROM scores WHERE board = $1 AND day BETWEEN $2 AND $3 GROUP BY player ORDER BY best DESC LIMIT $4",
+        """
+        SELECT player, max(score) AS best FROM scores WHERE board = $1 AND day BETWEEN $2 AND $3
+        GROUP BY player ORDER BY best DESC LIMIT $4
+        """,
         row => new Standing(row.GetString(0), row.GetInt64(1)),
         boardId, Day(FirstDayOf(scope)), Day(Clock.Now), Places)));
 

@@ -2,7 +2,8 @@ namespace Gigloom.Engine;
 
 /// <summary>A store that takes no money. All its products can be bought again and again.</summary>
 /// <param name="confirm">Asks the player about a product and passes on the answer.</param>
-public sealed class LocalStore(ServicesDatabase database, string productsFile, Action<StoreProduct, Action<bool>> confirm) : IStore
+public sealed class LocalStore(ServicesDatabase database, string productsFile,
+    Action<StoreProduct, Action<bool>> confirm) : IStore
 {
     List<StoreProduct> products = [];
 
@@ -42,10 +43,14 @@ public sealed class LocalStore(ServicesDatabase database, string productsFile, A
     StoreTransaction Record(StoreProduct product, bool confirmed)
     {
         var state = confirmed ? TransactionState.PURCHASED : TransactionState.FAILED;
-        var transaction = new StoreTransaction($"{Guid.NewGuid():N}", product.Id, state, Clock.UtcNow, confirmed ? null : "Cancelled.");
+        var transaction =
+            new StoreTransaction($"{Guid.NewGuid():N}", product.Id, state, Clock.UtcNow, confirmed ? null : "Cancelled.");
         var seconds = new DateTimeOffset(transaction.UtcDate).ToUnixTimeSeconds();
         var isRecorded = ServicesDatabase.Attempt(() => database.Change(
-            "INSERT INTO transactions VALUES ($1, $2, $3, $4, $5, $6)", transaction.Id, Device.Id, product.Id, state, seconds, !confirmed));
-        return isRecorded ? transaction : transaction with { State = TransactionState.FAILED, Error = "The store is out of order." };
+            "INSERT INTO transactions VALUES ($1, $2, $3, $4, $5, $6)",
+            transaction.Id, Device.Id, product.Id, state, seconds, !confirmed));
+        return isRecorded
+            ? transaction
+            : transaction with { State = TransactionState.FAILED, Error = "The store is out of order." };
     }
 }

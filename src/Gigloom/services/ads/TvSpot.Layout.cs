@@ -17,7 +17,8 @@ partial class TvSpot
         Icon("icon_box_1", 84).AtPixel(580, 1000).Pulsing(1.12f),
         Plain("Video_Hint", 22).Tinted(Palette.Lilac).Within(640).AtPixel(360, 1072),
         Live(new Skeleton("Staff/audience", autoplay: "action")).Scaled(1.5f).AtPixel(360, 1284),
-        Group("Countdown", new Plate(Styles.Toast with { Radius = PlateStyle.Round }, 84, 84), spot.countdown = Amount(44)).AtPixel(66, 66),
+        Group("Countdown", new Plate(Styles.Toast with { Radius = PlateStyle.Round }, 84, 84), spot.countdown = Amount(44))
+            .AtPixel(66, 66),
         CloseButton(spot.Dismiss).Named("CloseVideo").AtPixel(656, 66),
         spot.music = new AudioSource { Clip = Resources.Load<AudioClip>($"bgm/bgm_{team.Lower()}") },
     ]);

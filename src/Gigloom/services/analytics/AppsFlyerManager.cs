@@ -98,7 +98,8 @@ public sealed class AppsFlyerManager : OnlineManager<AppsFlyerManager>, IAttribu
         analytics.Initialize(Settings.Get("analyticsKey"), Settings.Get("storeApplicationId"), debug: true, this);
     }
 
-    void TrackTitled(string eventName, params IEnumerable<(string, string)> fields) => Track(eventName, [("Title", eventName), .. fields]);
+    void TrackTitled(string eventName, params IEnumerable<(string, string)> fields) =>
+        Track(eventName, [("Title", eventName), .. fields]);
 
     void Track(string eventName, params IEnumerable<(string Name, string Value)> fields) =>
         analytics.Track(eventName, [.. fields.Select(field => KeyValuePair.Create(field.Name, field.Value))]);

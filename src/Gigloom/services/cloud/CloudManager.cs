@@ -9,7 +9,8 @@ public sealed class CloudManager : OnlineManager<CloudManager>
     /// <summary>The texts that a backup cannot bring back, and that therefore outlast a restore.</summary>
     static readonly string[] KeptKeys =
     [
-        Config.SAVE_DESTORY_TIME_STORAGE_KEY, Config.Key_BackEndCustomID, Config.SAVE_LEGEND_KEY, Config.PURCASE_ITEM_NAME, Receipts.Key,
+        Config.SAVE_DESTORY_TIME_STORAGE_KEY, Config.Key_BackEndCustomID, Config.SAVE_LEGEND_KEY,
+        Config.PURCASE_ITEM_NAME, Receipts.Key,
     ];
 
     /// <summary>Runs once, when <see cref="Init"/> has succeeded.</summary>
@@ -118,7 +119,8 @@ public sealed class CloudManager : OnlineManager<CloudManager>
     static void TellCloudIsOlder()
     {
         if (AlertScreenManager.HasInstance)
-            AlertScreenManager.Instance.Show($"{LangPack.Get("Cloud_Older")}\nErrorCode = 900", AlertType.Normal, highDepth: true);
+            AlertScreenManager.Instance.Show(
+                $"{LangPack.Get("Cloud_Older")}\nErrorCode = 900", AlertType.Normal, highDepth: true);
     }
 
     static void OnSynchronized(bool success) => Journal.Info($"Cloud synchronised: {success}");

@@ -1,6 +1,8 @@
 namespace Gigloom;
 
-/// <summary>The developer's panel. Nothing in the game opens it; add <see cref="Template"/> to the game scene to use it.</summary>
+/// <summary>
+/// The developer's panel. Nothing in the game opens it; add <see cref="Template"/> to the game scene to use it.
+/// </summary>
 public sealed partial class CheatPopup : Component
 {
     public const long HeapOfGold = 9_999_999_999;

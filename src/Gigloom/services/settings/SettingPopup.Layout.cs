@@ -25,7 +25,8 @@ partial class SettingPopup
                 Pictured("setting_icon_copy", 50, popup.onClickCopyUserID).Named("Copy").At(226, 3)),
             Cells(2, HalfWidth + 10, 82,
                 Link(Palette.Blue, "setting_icon_cloud_up", "Cloud_Save", popup.onClickSaveData),
-                popup.m_dataLoadButtonCollider = Link(Palette.Blue, "setting_icon_cloud_down", "Cloud_Load", popup.onClickLoadData)
+                popup.m_dataLoadButtonCollider =
+                    Link(Palette.Blue, "setting_icon_cloud_down", "Cloud_Load", popup.onClickLoadData)
                     .Holding(popup.m_dataLoadTimer = Countdown().At(84, 34))),
             Rule(DialogWidth),
             Cells(2, HalfWidth + 10, 82,

@@ -75,7 +75,9 @@ public sealed class BillingManager : VK_Singleton<BillingManager>
         });
     }
 
-    /// <summary>Runs the action if the backend is logged in as the signed-in player. If not, logs in and tries the purchase again.</summary>
+    /// <summary>
+    /// Runs the action if the backend is logged in as the signed-in player. If not, logs in and tries the purchase again.
+    /// </summary>
     public void CheckBeckLogin(Action action)
     {
         var backend = BackendManager.Instance;
@@ -91,7 +93,9 @@ public sealed class BillingManager : VK_Singleton<BillingManager>
 
     public void RestorePurchases() => store.RestorePurchases();
 
-    /// <summary>Makes each purchase that the store charged and the save never heard of the pending one, and has it granted.</summary>
+    /// <summary>
+    /// Makes each purchase that the store charged and the save never heard of the pending one, and has it granted.
+    /// </summary>
     public void RecoverPurchases(Action grantPending)
     {
         // Only the first time are the receipts those read from the disk, and so certain to outlast a kill.

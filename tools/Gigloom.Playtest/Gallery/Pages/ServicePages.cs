@@ -18,7 +18,8 @@ sealed class ServicePages : IPages
         {
             Settings.Override("reviewUrl", "https://example.org/");
             Settings.Override("supportEmail", "help@example.org");
-            DestoryTimeStorageManager.Instance.WatchAd(Config.AD_DESTORY_STORAGE_DATA_LOAD_ID, Config.CONST_DATA_LOAD_INTERVAL_SEC);
+            DestoryTimeStorageManager.Instance.WatchAd(
+                Config.AD_DESTORY_STORAGE_DATA_LOAD_ID, Config.CONST_DATA_LOAD_INTERVAL_SEC);
             GameUI.Instance.OnClickSetting();
             player.Tap("Effects");
         }),
