@@ -121,6 +121,16 @@ public sealed class SettingsTests
     });
 
     [Fact]
+    public void The_story_button_replays_the_opening() => Game.Run(Saves.Beginner, static player =>
+    {
+        player.OpenSettings();
+        player.Tap("Story");
+
+        Assert.Equal("Intro", Scenes.Current);
+        Assert.Empty(player.Dialogs);
+    });
+
+    [Fact]
     public void The_developer_panel_grants_empties_and_wipes() => Game.Run(Saves.Beginner,
         static player =>
         {

@@ -41,7 +41,8 @@ public sealed class StoreSheet : SystemOverlay
                 Gap(4),
                 Buttons(
                     Secondary("Common_Cancel", Dismiss, 290, 96).Named("CancelPurchase"),
-                    Primary("Store_Confirm", () => Answer(confirmed: true), 290, 96).Named("ConfirmPurchase"))).At(0, Overhang / 2));
+                    Primary("Store_Confirm", () => Answer(confirmed: true), 290, 96).Named("ConfirmPurchase")))
+            .At(0, Overhang / 2));
 
     void Answer(bool confirmed)
     {
