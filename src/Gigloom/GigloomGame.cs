@@ -12,7 +12,12 @@ public static class GigloomGame
         Resources.RegisterTemplates(typeof(GigloomGame).Assembly);
         Sprites.AddSource(CastPictures.Make);
         EmbeddedServices.Provide();
-        if (scene is not null)
-            Scenes.Load(scene);
+        FirstRun.DiscardIfUnfinished();
+        if (scene is null)
+            return;
+
+        // Every scene can show a dialog or a notice, and a first run picks its language here.
+        LangPack.LoadLocalTable("Langs");
+        Scenes.Load(scene);
     }
 }

@@ -11,6 +11,8 @@ if (args is [DialogProbe.Argument, var dialogFolder])
     return DialogProbe.Run(dialogFolder);
 if (args is [SettingsProbe.Argument, var settingsFolder])
     return SettingsProbe.Run(settingsFolder);
+if (args is [OpeningProbe.Argument, var openingFolder])
+    return OpeningProbe.Run(openingFolder);
 if (args.Contains("--server") || args.Contains("--internal-msbuild-node"))
     return await TestPlatformTestFramework.RunAsync(args, SelfRegisteredExtensions.AddSelfRegisteredExtensions);
 return await ConsoleRunner.Run(args);

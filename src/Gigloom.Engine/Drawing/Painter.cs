@@ -10,6 +10,7 @@ public sealed class Painter
     static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
 
     readonly SKPaint paint = new();
+    readonly SKRoundRect hole = new();
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
     SKCanvas canvas = null!;
     Matrix3x2 toPixels;
@@ -87,6 +88,16 @@ public sealed class Painter
         canvas.Save();
         SetMatrix(matrix * toPixels);
         canvas.ClipPath(path);
+    }
+
+    /// <summary>Keeps drawing out of a rounded box, given in UI units, until <see cref="Unmask"/>.</summary>
+    public void MaskOut(Rect box, float radius)
+    {
+        radius = Math.Min(radius, Math.Min(box.Width, box.Height) / 2);
+        hole.SetRect(ToSkia(box), radius, radius);
+        canvas.Save();
+        SetMatrix(toPixels);
+        canvas.ClipRoundRect(hole, SKClipOperation.Difference, antialias: true);
     }
 
     public void Unmask() => canvas.Restore();

@@ -15,7 +15,7 @@ public static class Touch
     {
         var items = DisplayList.Collect();
         for (var i = items.Length - 1; i >= 0; i--)
-            if (items[i].Widget is TouchArea area && items[i].Covers(point))
+            if (items[i].Widget is TouchArea area && items[i].Covers(point) && !area.LetsThrough(point))
                 return area;
         return null;
     }

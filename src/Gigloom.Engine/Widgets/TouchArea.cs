@@ -35,6 +35,9 @@ public class TouchArea : Widget
 
     internal bool FollowsDrags => Dragged is not null;
 
+    /// <summary>Whether a UI point of its box is a hole, through which the pointer reaches what lies behind.</summary>
+    public virtual bool LetsThrough(Vector2 point) => false;
+
     internal void NotifyPress(bool isDown)
     {
         if (Interactable || !isDown)

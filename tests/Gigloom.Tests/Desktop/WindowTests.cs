@@ -93,6 +93,28 @@ public sealed class WindowTests : IDisposable
         game.Expect("You've already used that code.");
     }
 
+    [Fact]
+    public void A_fresh_install_is_played_from_the_splash_through_every_tutorial_step()
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = Child.Dotnet("Gigloom.Tests", [OpeningProbe.Argument, folder.Path], desktop.Environment);
+        List<string> played = [];
+        while (game.ReadLine().Split(' ') is [not "done" and var screen, .. var numbers])
+        {
+            var points = numbers.Select(float.Parse).Chunk(2).Select(point => new Vector2(point)).ToList();
+            played.Add(screen);
+            desktop.PointAt(points[0]);
+            desktop.Do("mousedown 1");
+            desktop.PointAt(points[^1]);
+            desktop.Do("mouseup 1");
+        }
+
+        Assert.Equal(["Title", "Synop", .. Enumerable.Range(1, 16).Select(step => $"{step}")], played.Where(screen => screen != "dialog"));
+        desktop.Do("key alt+F4");
+        Assert.Equal(0, game.ExitCode());
+        Assert.DoesNotContain("error:", File.ReadAllText(folder.File("log.txt")));
+    }
+
     [Theory]
     [InlineData("TERM")]
     [InlineData("HUP")]

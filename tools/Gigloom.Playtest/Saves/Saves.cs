@@ -3,22 +3,30 @@ namespace Gigloom.Playtest;
 /// <summary>The saves that tests and the gallery share.</summary>
 public static class Saves
 {
-    const int LastFirstRunStep = 6;
-
     /// <summary>The very first launch.</summary>
     public static Save New { get; } = new();
 
     /// <summary>An empty board and the starting gold, with no tutorial or greeting to interrupt.</summary>
     public static Save Beginner { get; } = New.Edited(static () =>
     {
-        Saved.SetList(Config.SAVE_TUTORIAL_KEY,
-            TutorialTable.Datas.Select(step => new Dictionary<string, object> { ["ID"] = step.id, ["IsComplete"] = 1 }));
-        Prefs.SetInt(Config.SAVE_TUTORIAL_INDEX, LastFirstRunStep);
+        SetTutorialDone(upTo: TutorialStep.ClaimAchievements);
+        Prefs.SetInt(Config.SAVE_TUTORIAL_INDEX, TutorialStep.CallBack);
         Prefs.SetInt(Config.SAVE_TUTORIAL_FIRST, 0);
         Prefs.SetInt(Config.SAVE_FIRST_ENTER_GAME_KEY, 1);
         GLUser.Instance.CheerUpPopActive(true);
         GLUser.Instance.SaveQuitTime();
         AttendanceManager.Instance.OnReward();
+    });
+
+    /// <summary>The first run is over and no later step done: level 3, a Debut Star, an artist and an achievement to claim.</summary>
+    public static Save EveryLessonDue { get; } = Beginner.Edited(static () =>
+    {
+        SetTutorialDone(upTo: TutorialStep.CallBack);
+        Prefs.SetInt(Config.SAVE_PLAYER_LEVEL_KEY, TutorialManager.SkillLevel);
+        AddMusicians([10, 4, 3, 1, 201]);
+        Seat(4, 3);
+        ArtistManager.Instance.SaveShowPopupFirstGainTeam(2);
+        AchievementManager.Instance.AddAchievementValue(AchievementType.MusicianPurchase, 40);
     });
 
     /// <summary>A believable player some days in.</summary>
@@ -72,6 +80,10 @@ public static class Saves
             StorageManager.Instance.AddPlayCar(musician.UniqueKey);
         }
     }
+
+    /// <summary>Inside a save's edit: marks the tutorial's steps done up to one, and the later ones due.</summary>
+    public static void SetTutorialDone(int upTo) => Saved.SetList(Config.SAVE_TUTORIAL_KEY, TutorialTable.Datas.Select(step =>
+        new Dictionary<string, object> { ["ID"] = step.id, ["IsComplete"] = step.id <= upTo ? 1 : 0 }));
 
     static void FillWallet()
     {

@@ -135,7 +135,11 @@ public sealed partial class DragObject : TKBehaviour
         GameLayer.Instance.SelectStage!.enterArea.isEnter = false;
         musician.SetStatus(MusicianStatus.Play);
         origin.Refresh();
-        // WIRE TutorialManager: if (Tutorial) { TutorialManager.Instance.OnComplete(); TutorialManager.Instance.TutorialLevelCheck(true); }
+        if (Tutorial)
+        {
+            TutorialManager.Instance.OnComplete();
+            TutorialManager.Instance.TutorialLevelCheck(true);
+        }
         return true;
     }
 

@@ -119,7 +119,12 @@ public sealed partial class MusicianSlot : TKBehaviour
 
     void CallBack()
     {
-        // WIRE TutorialManager: if (TutorialManager.Instance.SelectTutorial?.ID == 6) { TutorialManager.Instance.OnComplete(); TutorialManager.Instance.TutorialLevelCheck(false); }
+        if (TutorialManager.InScene is { } tutorial && tutorial.Awaits(TutorialStep.CallBack))
+        {
+            tutorial.OnComplete();
+            tutorial.TutorialLevelCheck(false);
+        }
+
         if (LeaveStage() is { } performer)
             DragManager.Instance.ShowReturnAnimation(this, performer.Object.WorldPosition);
     }

@@ -123,7 +123,7 @@ public sealed partial class MusicianManager : VK_Singleton<MusicianManager>
         RecordManager.Instance.CollectMusician(data.id, 1);
 
         var quest = rare ? QuestType.MusicianRareGain : QuestType.MusicianGain;
-        // WIRE TutorialManager: if (!TutorialManager.Instance.IsFirst) TutorialManager.Instance.GainMusician(quest, data.id);
+        TutorialManager.InScene?.GainMusician(quest, data.id);
         QuestManager.Instance.AddQuestValue(quest, 1, data.id);
         AchievementManager.Instance.AddAchievementValue(
             rare ? AchievementType.MusicianRareGain : AchievementType.MusicianGain, 1, data.id);

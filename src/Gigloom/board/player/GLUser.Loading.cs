@@ -55,7 +55,7 @@ partial class GLUser
         DestoryTimeStorageManager.Instance.LoadDatas();
         if (NewBadgeManager.HasInstance)
             NewBadgeManager.Instance.Refresh();
-        // WIRE TutorialManager: TutorialManager.Instance.LoadTutorialData();
+        TutorialManager.InScene?.LoadTutorialData();
     }
 
     void LoadOwnState()

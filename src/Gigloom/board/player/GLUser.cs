@@ -143,7 +143,7 @@ public sealed partial class GLUser : VK_Singleton<GLUser>
     {
         if (Level == 1)
         {
-            // WIRE TutorialManager: TutorialManager.Instance.TutorialLevelCheck(true);
+            TutorialManager.InScene?.TutorialLevelCheck(true);
         }
         else if (Level == ConfigTable.QuickMergeButtonOpenLevel)
         {

@@ -5,9 +5,6 @@ public sealed partial class AchievementPopup : PopupUI<AchievementPopupData>
 {
     public delegate void TabEvent(int tabnum);
 
-    /// <summary>The tutorial step that points at <see cref="m_ClaimAllBtn"/>.</summary>
-    const int TutorialStep = 16;
-
     readonly List<AchieveCell> m_achieveCells = [];
     readonly List<QuestCell> m_questCells = [];
 
@@ -47,7 +44,8 @@ public sealed partial class AchievementPopup : PopupUI<AchievementPopupData>
     {
         onTabNum?.Invoke((int)Data.TabMenu);
         SoundController.Instance.EffectHeartPopup();
-        // WIRE TutorialManager: if (TutorialManager.HasInstance && TutorialManager.Instance.SelectTutorial is { ID: TutorialStep, IsComplete: false }) TutorialManager.Instance.PopupActive(LowDepth, true);
+        if (TutorialManager.InScene is { } tutorial && tutorial.Awaits(TutorialStep.ClaimAchievements))
+            tutorial.PopupActive(LowDepth, true);
     }
 
     protected override void OnEnable() => TabButton.OnClickTab += Follow;

@@ -28,7 +28,8 @@ public sealed class QuestManager : VK_Singleton<QuestManager>
         CurrentValue += (int)Math.Clamp(value, 0, quest.Goal - CurrentValue);
         RefreshBar();
         SaveQuests();
-        // WIRE TutorialManager: if (TutorialManager.HasInstance && TutorialManager.Instance.IsFirst) TutorialManager.Instance.CurrentQuestComplete(type, CurrentValue);
+        if (TutorialManager.InScene is { IsFirst: true } tutorial)
+            tutorial.CurrentQuestComplete(type, CurrentValue);
         Journal.Info($"Quest Type:{type} Cu:{CurrentValue} Finish:{isComplete}");
     }
 
@@ -91,7 +92,8 @@ public sealed class QuestManager : VK_Singleton<QuestManager>
     // The first-run tutorial waits for the reward of the first quest to be put away.
     void ResumeTutorial()
     {
-        // WIRE TutorialManager: if (CurrentQuestData?.id == SecondQuestID && TutorialManager.HasInstance) TutorialManager.Instance.TutorialLevelCheck(true);
+        if (CurrentQuestData?.id == SecondQuestID)
+            TutorialManager.InScene?.TutorialLevelCheck(true);
     }
 
     static void RefreshBar()

@@ -15,6 +15,7 @@ public sealed class NewBadgeManager : UI_Singleton<NewBadgeManager>
         AttendanceBadge.SetActive(hasGift);
         MenuBadge.SetActive(hasAchievement || hasGift);
         ProfileBadge.SetActive(RecordManager.Instance.ValidRewardCollectMusician());
-        // WIRE TutorialManager: if (hasAchievement && TutorialManager.HasInstance) TutorialManager.Instance.AchieveActive();
+        if (hasAchievement)
+            TutorialManager.InScene?.AchieveActive();
     }
 }

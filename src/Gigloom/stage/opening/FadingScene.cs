@@ -54,5 +54,5 @@ public abstract class FadingScene : Component
 
     protected static CandyButton SkipButton(Action tapped) =>
         Candy(Palette.Purple, 200, 64, tapped, Row(6, Caption("Common_Skip", 24).Within(134), Icon("ui_skip", 30)))
-            .Named("Skip").AtPixel(604, 1226);
+            .Named("Skip").AtPixel(604, 50);
 }

@@ -22,5 +22,5 @@ partial class SynopLayer
     ]));
 
     static SceneObject Narration(string key) => new Plate(Styles.Toast, 660, 124)
-        .Holding(Caption(key, 32).Wrapping(600, 96)).AtPixel(360, 100).PoppingIn().Hidden();
+        .Holding(Caption(key, 32).Wrapping(600, 96)).AtPixel(360, 1190).PoppingIn().Hidden();
 }

@@ -18,5 +18,8 @@ public sealed class SynopMusicianObj : Component
         MusicianSpine.Data = SpineEffectManager.Instance.GetDataAssetString(Type, FolderName);
         MusicianSpine.Skin = SkinName;
         SpineEffectManager.Instance.PlayGigloom(MusicianSpine, MusicianAnimState.action_1, init: false, loop: true);
+
+        // Or the whole band would nod as one.
+        MusicianSpine.TimeScale = 0.92f + Object.Parent!.SiblingIndex % 4 * 0.05f;
     }
 }

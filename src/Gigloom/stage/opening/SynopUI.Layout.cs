@@ -13,7 +13,7 @@ partial class SynopUI
             Rays(900, Palette.Yellow).Faded(0.6f).AtPixel(360, 860),
             Icon("ui_glow_warm", 640).AtPixel(360, 860),
             OnFloor(new Skeleton("Staff/producer", autoplay: "happy"), 360, 1110, 2.1f).PoppingIn(),
-            SpeechBubble.OfProducer(640, 180, tailX: 0).Typing("Story_Last").AtPixel(360, 430)).Hidden(),
+            SpeechBubble.OfProducer(660, 170, new Vector2(0, -85)).Saying(LangPack.Get("Story_Last")).AtPixel(360, 430)).Hidden(),
         story.mSkip = SkipButton(story.SkipSynop),
         story.Curtain(isDown: false),
     ]));
@@ -21,16 +21,17 @@ partial class SynopUI
     static SceneObject Side(SynopText.Type side, out SceneObject[] lines, params string[] keys)
     {
         var isProducer = side == SynopText.Type.Left;
-        var x = isProducer ? -165 : 165;
+        var x = isProducer ? -140 : 120;
         var speaker = new Skeleton(isProducer ? "Staff/producer" : "Staff/sponsor", autoplay: "idle");
         lines = [.. keys.Select(Line)];
-        return Group($"{side}", OnFloor(speaker, 360 + x, 1060, 1.55f), Group("Lines", lines).AtPixel(360, 560));
+        return Group($"{side}", OnFloor(speaker, 360 + x, 1030, 1.35f), Group("Lines", lines).AtPixel(360, 1166));
 
         SceneObject Line(string key)
         {
-            var bubble = isProducer ? SpeechBubble.OfProducer(640, 180, x) : new SpeechBubble("Story_Sponsor", Palette.Blue, 640, 180, x);
-            return bubble.With(new SynopText { mType = side, Character = speaker, mPopupText = bubble.Typewriter, LangCodeDes = key })
-                .Hidden();
+            var tail = new Vector2(x * 0.8f, 85);
+            var bubble = isProducer ? SpeechBubble.OfProducer(660, 170, tail) : new("Story_Sponsor", Palette.Blue, 660, 170, tail);
+            var line = new SynopText { mType = side, Character = speaker, mPopupText = bubble.Typewriter, LangCodeDes = key };
+            return bubble.Saying(LangPack.Get(key)).With(line).Hidden();
         }
     }
 }

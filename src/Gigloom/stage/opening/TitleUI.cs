@@ -23,11 +23,11 @@ public sealed partial class TitleUI : FadingScene
         var analytics = Services.Get<IAppAnalytics>();
         analytics.CheckDependencies(isAvailable =>
         {
-            if (!isAvailable)
-                return;
-
-            Config.IsAppAnalyticsEnabled = true;
-            analytics.EnableCollection();
+            Config.IsAppAnalyticsEnabled = isAvailable;
+            if (isAvailable)
+                analytics.EnableCollection();
+            else
+                Journal.Warn("App analytics is not available.");
         });
         SoundController.Instance.BGMTitle();
     }

@@ -19,7 +19,7 @@ public sealed partial class StagePopup : PopupUI
     public override void SetData(PopupData? popupData)
     {
         Click_Tab(StageManager.Instance.selectStage.Data.id);
-        // WIRE TutorialManager: the popup's own tutorial hooks and overlays (isTutorial, TutorialActive, TutorialLast, TabTutorialinit)
+        BeginTutorialIfDue();
     }
 
     public void Click_Tab(int num)
@@ -29,10 +29,14 @@ public sealed partial class StagePopup : PopupUI
             page.SetActive(i == num);
         OnStageTab?.Invoke(num);
         Selectnum = num;
+        if (isTutorial)
+            TutorialLast();
     }
 
     public void OnClick_EnterBTN()
     {
+        if (isTutorial)
+            TabTutorialinit();
         SoundController.Instance.EffectMainBTN();
         StageManager.Instance.SelectStage(Selectnum);
         OnClickCancel();

@@ -15,7 +15,6 @@ partial class GameLayer
         MergeSectionUI.Template().AtDepth(Depths.Board),
         GameUI.Template().AtDepth(Depths.Controls),
         OnceUIManager.Template().AtDepth(Depths.Carried),
-        DragManager.Template().AtDepth(Depths.Carried)
-        // WIRE TutorialManager: TutorialManager.Template()
-        );
+        DragManager.Template().AtDepth(Depths.Carried),
+        TutorialManager.Template());
 }

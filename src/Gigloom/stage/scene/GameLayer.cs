@@ -83,7 +83,7 @@ public sealed partial class GameLayer : UI_Singleton<GameLayer>
         user.SaveStartTime();
 
         init();
-        // WIRE TutorialManager: TutorialManager.Instance.Initsetting();
+        TutorialManager.Instance.Initsetting();
         BillingManager.Instance.init();
         ExcuteDropBoxAuto();
         WakeAudience();
@@ -106,8 +106,7 @@ public sealed partial class GameLayer : UI_Singleton<GameLayer>
 
     static void Greet()
     {
-        // WIRE TutorialManager: the condition is TutorialManager.Instance is { IsFirst: false, IsTutorial: false }
-        if (!GLUser.tutorialIsFirst)
+        if (!TutorialManager.Instance.IsGuiding)
         {
             if (AttendanceManager.Instance.Valid)
                 GameUI.Instance.OnClickAttendancePopup();

@@ -7,13 +7,20 @@ partial class GameUI
 
     NewBadgeManager badges = null!;
 
+    // What the tutorial points at.
+    public Button RecruitButton { get; private set; } = null!;
+    public Button StagesButton { get; private set; } = null!;
+    public Button UpgradeButton { get; private set; } = null!;
+    public Button MenuButton { get; private set; } = null!;
+    public Button AchievementsButton { get; private set; } = null!;
+
     internal static SceneObject Template() => new GameUI().Built(ui =>
     [
         ui.badges = new NewBadgeManager(),
         new Plate(Styles.Chrome, Screen.Width + 10, 150).AtPixel(360, 49),
         PlayerUI.Template(ui.OnClickPlayerInfo),
         WealthUI.Template(),
-        Candy(Palette.Violet, 60, 58, ui.OnClickMenuBtn, Icon("ui_menu", 36)).Named("Menu").AtPixel(676, 40)
+        ui.MenuButton = Candy(Palette.Violet, 60, 58, ui.OnClickMenuBtn, Icon("ui_menu", 36)).Named("Menu").AtPixel(676, 40)
             .Holding(ui.badges.MenuBadge.At(25, 23)),
         QuestUI.Template(ui.OnClickAchievementQuestPopup).AtPixel(360, 155),
         ui.StagePlate().AtPixel(360, 210),
@@ -57,11 +64,11 @@ partial class GameUI
     SceneObject BottomBar() => Group("",
         new Plate(new PlateStyle(Color.Hex(0x24124E), Color.Hex(0x180A38), 0) { Outline = (3, Palette.Ink) }, Screen.Width + 10, 126)
             .AtPixel(360, 1223),
-        Destination("Main_Stage", "nav_stage", OnClickStagePopup).AtPixel(67, 1222),
-        Destination("Main_Upgrade", "nav_upgrade", OnClickUpgradePopup).AtPixel(178, 1222),
+        StagesButton = Destination("Main_Stage", "nav_stage", OnClickStagePopup).AtPixel(67, 1222),
+        UpgradeButton = Destination("Main_Upgrade", "nav_upgrade", OnClickUpgradePopup).AtPixel(178, 1222),
         Destination("Main_Book", "nav_book", OnClickProfileBookBtn).AtPixel(542, 1222).Holding(badges.ProfileBadge.At(42, 42)),
         Destination("Main_Shop", "nav_shop", OnClick_ShopPackage).AtPixel(653, 1222),
-        Candy(Palette.Yellow, 238, 112, OnClickBuyCar,
+        RecruitButton = Candy(Palette.Yellow, 238, 112, OnClickBuyCar,
             Caption("Main_Recruit", 40).Within(206).At(0, 19),
             new Plate(new PlateStyle(Color.Hex(0x9A4A0A).WithAlpha(0.78f), PlateStyle.Round), 170, 34).At(0, -25).Holding(
                 Row(4, Icon(GoldIcon, 28), BuyLabel = Amount(23).Within(124))),
@@ -87,7 +94,8 @@ partial class GameUI
         Cover(OnClickMenuCloseBtn).Named("CloseMenu"),
         new Plate(Styles.Frame with { Radius = 26 }, 300, 410).With(new TouchArea(300, 410)).AtPixel(556, 286).Holding(
             Column(8,
-                MenuItem("Menu_Achievements", "nav_achievement", OnClickAchievementPopup).Holding(badges.AchievementBadge.At(126, 24)),
+                AchievementsButton = MenuItem("Menu_Achievements", "nav_achievement", OnClickAchievementPopup)
+                    .Holding(badges.AchievementBadge.At(126, 24)),
                 MenuItem("Menu_Attendance", "nav_attendance", OnClickAttendancePopup).Holding(badges.AttendanceBadge.At(126, 24)),
                 MenuItem("Menu_Message", "nav_message", OnClickMessagePopup),
                 MenuItem("Menu_FAQ", "nav_faq", OnClickPopupFAQ),

@@ -26,6 +26,9 @@ public sealed class AudienceSkillBtn : Component
 
     public static event Eventhandler? OnSkillOff;
 
+    /// <summary>The button that uses the skill.</summary>
+    public Button Control => mcollider;
+
     /// <summary>The buff that levels the skill.</summary>
     public SkillType SkillType => Data?.BuffSkillType ?? SkillType.None;
 
@@ -108,7 +111,8 @@ public sealed class AudienceSkillBtn : Component
             return;
 
         ActiveButton();
-        // WIRE TutorialManager: if (TutorialManager.Instance.IsTutorial) TutorialManager.Instance.OnComplete();
+        if (TutorialManager.InScene is { IsTutorial: true } tutorial)
+            tutorial.OnComplete();
     }
 
     public void ActiveButton()

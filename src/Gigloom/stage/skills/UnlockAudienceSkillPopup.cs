@@ -16,7 +16,8 @@ public sealed class UnlockAudienceSkillPopup : PopupUI<UnlockAudienceSkillPopupD
         SkillBtnSpine.Skin = Data.mData.SkinName;
         SkillBtnSpine.Rebuild();
         SkillBtnSpine.Play(nameof(AudienceButtonState.on), loop: true);
-        // WIRE TutorialManager: if (GLUser.Instance.Level <= 3 && TutorialManager.HasInstance) onDestoryCallback += TutorialManager.Instance.Refresh;
+        if (GLUser.Instance.Level <= TutorialManager.SkillLevel && TutorialManager.InScene is { } tutorial)
+            onDestoryCallback += tutorial.Refresh;
     }
 
     [PopupTemplate(PopupType.UnlockAudienceSkillPopup)]

@@ -5,38 +5,39 @@ public sealed class SpeechBubble : Component
 {
     const float Margin = 28;
 
-    static readonly PlateStyle Sheet = Styles.Paper with
+    static readonly PlateStyle Sheet = new(Palette.Paper, 30)
     {
-        Radius = 30,
-        Bottom = Palette.Paper,
         Outline = (4, Palette.Ink),
         Shadow = (7, Palette.Dim.WithAlpha(0.4f)),
     };
 
-    /// <param name="tailX">Where below it the speaker stands; none when the speaker stands to its left.</param>
-    public SpeechBubble(string nameKey, Color color, float width, float height, float? tailX)
+    readonly Label words;
+
+    /// <param name="tail">The point of its edge that is nearest to the speaker.</param>
+    public SpeechBubble(string nameKey, Color color, float width, float height, Vector2 tail)
     {
-        var tail = Art("ui_speech_tail");
-        var left = Margin - width / 2;
-        Words = Heading(size: 28).Wrapping(width - 2 * Margin, height - 46).Pivoted(new Vector2(0, 1)).At(left, height / 2 - 32);
+        var (outwards, turn) = Math.Abs(tail.X) >= width / 2 ? (new Vector2(Math.Sign(tail.X), 0), 90 * Math.Sign(tail.X))
+            : tail.Y > 0 ? (Vector2.UnitY, 180)
+            : (-Vector2.UnitY, 0);
+        var tagX = tail.X > 0 ? width / 2 - 22 : 22 - width / 2;
+        words = Heading(size: 29).Wrapping(width - 2 * Margin, height - 42).Pivoted(new Vector2(0, 1)).At(Margin - width / 2, 0);
         this.PoppingIn().Holding(
             new Plate(Sheet, width, height),
-            tailX is { } x ? tail.At(x, -height / 2 - 12) : tail.Rotated(-90).At(-width / 2 - 12, -height / 8),
-            Tag(color, 38, Caption(nameKey, 22)).Named("Speaker").At(tailX > 0 ? width / 2 - 110 : 110 - width / 2, height / 2),
-            Words.With(Typewriter));
+            Art("ui_speech_tail").Rotated(turn).At(tail + outwards * 12),
+            Tag(color, 38, Caption(nameKey, 22)).At(tagX - Math.Sign(tagX) * 68, height / 2),
+            words.With(Typewriter));
     }
-
-    public Label Words { get; }
 
     public PopupText Typewriter { get; } = new();
 
-    public static SpeechBubble OfProducer(float width, float height, float? tailX) =>
-        new("Story_Producer", Palette.Pink, width, height, tailX);
+    public static SpeechBubble OfProducer(float width, float height, Vector2 tail) =>
+        new("Story_Producer", Palette.Pink, width, height, tail);
 
-    /// <summary>Has it type a text as soon as it appears.</summary>
-    public SpeechBubble Typing(string key)
+    /// <summary>Sets a text, starting at the height from which it ends up centred once it has been typed.</summary>
+    public SpeechBubble Saying(string text)
     {
-        Typewriter.LangCode = key;
+        words.Text = text;
+        words.Object.Y = words.Height / 2 - 5;
         return this;
     }
 }

@@ -17,8 +17,7 @@ partial class UIManager
         NotificationManager.Instance.ScheduleLocalNotification();
         if (IsInFirstRun)
         {
-            Journal.Info("Delete playerpref");
-            Prefs.DeleteAll();
+            FirstRun.Discard();
         }
         else if (!App.IsPaused)
         {
@@ -48,8 +47,7 @@ partial class UIManager
         GLUtil.isShowAd = false;
         GLUser.Instance.SaveStartTime(); // the time away is no play time
         NotificationManager.Instance.CancelAllLocalNotification();
-        // WIRE TutorialManager: the next condition also needs && !TutorialManager.Instance.IsTutorial
-        if (GLUser.Scene == Scene.Game)
+        if (GLUser.Scene == Scene.Game && TutorialManager.InScene is not { IsGuiding: true })
             GLUtil.ShowOfflineRewardPopup();
     }
 

@@ -64,7 +64,7 @@ public sealed partial class UIManager : UI_Singleton<UIManager>
     /// <summary>The back key: cancels the top dialog, or with none open offers to quit.</summary>
     public void GoBackState()
     {
-        if (CommonIndicatorManager.IsShowIndicator)
+        if (CommonIndicatorManager.IsShowIndicator || TutorialManager.InScene is { HoldsBackKey: true })
             return;
 
         if (PopupUI.popupStack is not [.., var top])

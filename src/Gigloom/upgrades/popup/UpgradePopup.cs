@@ -3,8 +3,6 @@ namespace Gigloom;
 /// <summary>The dialog of all permanent upgrades, in four tabs.</summary>
 public sealed partial class UpgradePopup : PopupUI
 {
-    const int TutorialStep = 10;
-
     public TabType Type = TabType.Upgrade;
 
     SceneObject[] TabScreen = [];
@@ -12,9 +10,11 @@ public sealed partial class UpgradePopup : PopupUI
 
     public override void SetData(PopupData? popupData)
     {
-        // WIRE TutorialManager: if (!TutorialManager.HasInstance || TutorialManager.Instance.SelectTutorial is not { ID: TutorialStep, IsComplete: false }) return;
-        // WIRE TutorialManager: TutorialManager.Instance.PopupActive(LowDepth, true);
-        // WIRE TutorialManager: onDestoryCallback = () => { if (TutorialManager.HasInstance) TutorialManager.Instance.StageActive(); };
+        if (TutorialManager.InScene is not { } tutorial || !tutorial.Awaits(TutorialStep.Upgrades))
+            return;
+
+        tutorial.PopupActive(LowDepth, true);
+        onDestoryCallback += tutorial.StageActive;
     }
 
     /// <summary>Swaps whole tab screens. The tab strip does not need it: each screen follows the strip by itself.</summary>

@@ -1,0 +1,60 @@
+namespace Gigloom.Playtest;
+
+partial class Player
+{
+    /// <summary>The id of the tutorial step on the screen, if there is one.</summary>
+    public int? ShownStep => Overlay?.TutoID;
+
+    static TutorialLayer? Overlay => Scenes.Find<TutorialLayer>();
+
+    /// <summary>Does with the pointer exactly what the hand of the shown step does. False when no step is shown.</summary>
+    public bool PlayTutorialStep()
+    {
+        if (Overlay is not { } overlay)
+            return false;
+
+        // As long as it takes a dialog to open under the step.
+        Wait(0.4);
+        if (overlay.Object.GetBelow<TutorialDragTouch>() is { } hint && overlay.Spotlight.IsLit)
+            Drag(hint.From, hint.To);
+        else if (overlay.Fingertip is { } fingertip)
+            TapAt(fingertip);
+        else
+            Tap("Continue");
+
+        return !overlay.IsRunning ? true : throw new PlaytestException($"Step {overlay.TutoID} did not end.\n{See()}");
+    }
+
+    /// <summary>
+    /// Plays step after step and closes the dialogs between them, until the main screen is free or the step
+    /// <paramref name="until"/> is shown. Answers the steps that it played.
+    /// </summary>
+    public List<int> FollowTutorial(int? until = null)
+    {
+        const double stuckAfterSeconds = 120;
+        List<int> played = [];
+        var start = Clock.RealTime;
+        for (Frames(); until is null ? IsGuided() : ShownStep != until; Frames())
+        {
+            if (Clock.RealTime - start > stuckAfterSeconds)
+                throw new PlaytestException($"The tutorial is stuck after the steps {string.Join(", ", played)}.\n{See()}");
+
+            if (ShownStep is { } step && PlayTutorialStep())
+                played.Add(step);
+            else if (PopupUI.popupStack is [.., var top])
+                Dismiss(top);
+        }
+        return played;
+
+        static bool IsGuided() => TutorialManager.IsPopup || TutorialManager.InScene is { IsGuiding: true };
+    }
+
+    void Dismiss(PopupUI dialog)
+    {
+        Wait(0.4);
+        if (dialog.isAndroidBackButtonClose)
+            Back();
+        else if (Controls is [.., var last])
+            TapAt(last.Point);
+    }
+}
