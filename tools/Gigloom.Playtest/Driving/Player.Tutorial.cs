@@ -41,20 +41,21 @@ partial class Player
 
             if (ShownStep is { } step && PlayTutorialStep())
                 played.Add(step);
-            else if (PopupUI.popupStack is [.., var top])
-                Dismiss(top);
+            else if (TutorialManager.IsPopup)
+                DismissDialog();
         }
         return played;
 
         static bool IsGuided() => TutorialManager.IsPopup || TutorialManager.InScene is { IsGuiding: true };
     }
 
-    void Dismiss(PopupUI dialog)
+    /// <summary>Tries once to be rid of the top dialog: by the back key, or if it is deaf to that by its frontmost control.</summary>
+    public void DismissDialog()
     {
         Wait(0.4);
-        if (dialog.isAndroidBackButtonClose)
+        if (PopupUI.popupStack is [.., { isAndroidBackButtonClose: true }])
             Back();
-        else if (Controls is [.., var last])
-            TapAt(last.Point);
+        else if (TutorialManager.IsPopup && Controls is [.., var frontmost])
+            TapAt(frontmost.Point);
     }
 }

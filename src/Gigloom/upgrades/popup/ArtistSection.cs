@@ -7,9 +7,9 @@ public sealed class ArtistSection() : TabSection(UpgradeSetctionType.Artist)
     public Widget Reveal(ArtistData artist)
     {
         var list = Object.GetBelow<ScrollView>()!;
-        var card = list.Content.Object.AllBelow<ArtistUpgradeCell>()[artist.id - 1].Object.GetBelow<Plate>()!;
-        Container.ArrangePending();
-        list.ScrollTo(list.MaxOffset);
+        var rows = list.Content.Object.AllBelow<ArtistUpgradeCell>();
+        var card = rows[artist.id - 1].Object.GetBelow<Plate>()!;
+        list.Reveal(rows[^1].Object.GetBelow<Plate>()!);
         list.Reveal(card);
         return card;
     }

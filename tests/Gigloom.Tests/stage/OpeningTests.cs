@@ -1,0 +1,82 @@
+namespace Gigloom.Tests;
+
+public sealed class OpeningTests
+{
+    static readonly string[] Story =
+    [
+        "nine seconds", "all ours", "like a dream", "if you insist", "rent is due", "gold records", "sofa that bites",
+        "ear for stars", "this genius", "street corner",
+    ];
+
+    [Fact]
+    public void A_new_player_watches_the_story_once_and_goes_straight_to_the_game_ever_after() => Game.RunFrom("Splash", Saves.New,
+        static player =>
+        {
+            player.FrameSeconds = 1 / 30f;
+            WaitFor(player, "Title");
+            player.TapEveryFrame("Start", seconds: 0.5);
+            foreach (var line in Story)
+                player.WaitUntil(() => player.Sees(line), what: line);
+
+            WaitFor(player, "Game");
+            Assert.Equal(["bgm/bgm_ambient"], player.Looping);
+            Assert.Equal(1, SoundManager.instance.bgmSource.Volume);
+            Assert.Equal([1, 2, 3, 4, 5, 6], player.FollowTutorial());
+        },
+        static player =>
+        {
+            WaitFor(player, "Title");
+            player.TapAt(Vector2.Zero);
+            player.WaitUntil(() => Scenes.Current != "Title");
+            Assert.Equal("Game", Scenes.Current);
+            Assert.Empty(player.FollowTutorial());
+        });
+
+    [Theory]
+    [InlineData("Synop", 0.3, "Synop_1")] // still fading in
+    [InlineData("Synop", 2, "Game")]
+    [InlineData("Synop", 17, "Game")] // amid the fireworks
+    [InlineData("Synop", 20.7, "Synop_1")] // already leaving
+    [InlineData("Synop_1", 1, "Game")]
+    public void Skipping_leads_to_the_game_unless_a_fade_is_running(string scene, double after, string next) =>
+        Game.RunFrom(scene, Saves.New, player =>
+        {
+            player.Wait(after);
+            player.Tap("Skip");
+            player.WaitUntil(() => Scenes.Current != scene);
+
+            Assert.Equal(next, Scenes.Current);
+            player.Wait(0.5);
+            Assert.DoesNotContain("effect/skill_fire", player.Looping);
+        });
+
+    [Fact]
+    public void Replaying_the_story_returns_to_the_same_game_and_is_no_time_away() => Game.Run(Saves.MidGame, static player =>
+    {
+        player.FollowTutorial();
+        var music = player.Looping.ToList();
+        player.FrameSeconds = 0.25f;
+        player.Wait(11 * 60);
+        player.FrameSeconds = 1 / 60f;
+        var (gold, playedBefore) = (Wealth.Instance.Gold, GLUser.Instance.TotalTime);
+
+        player.Tap("Menu");
+        player.Tap("Settings");
+        player.Tap("Story");
+        player.WaitUntil(() => player.Sees(Story[0]));
+        player.Wait(1.5);
+        player.Tap("Skip");
+        WaitFor(player, "Game");
+
+        Assert.Empty(player.Dialogs);
+        Assert.Equal(music, player.Looping);
+        Assert.InRange(Wealth.Instance.Gold - gold, 0, gold / 100);
+        Assert.InRange((GLUser.Instance.TotalTime - playedBefore).TotalMinutes, 11, 12);
+    });
+
+    static void WaitFor(Player player, string scene)
+    {
+        player.WaitUntil(() => Scenes.Current == scene);
+        player.Frames(2);
+    }
+}
