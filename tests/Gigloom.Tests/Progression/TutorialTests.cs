@@ -168,6 +168,20 @@ public sealed class TutorialTests
         Game.Run(Saves.EveryLessonDue.Edited(static () => StageManager.Instance.SelectStage((int)Team.BAND)),
             static player => Assert.Contains(TutorialStep.EnterStage, player.FollowTutorial()));
 
+    [Theory]
+    [InlineData(101)]
+    [InlineData(421)]
+    public void The_upgrade_step_lights_the_row_of_the_new_artist(int musician) => Game.Run(Graduate, player =>
+    {
+        MusicianManager.Instance.AddToBoard(musician);
+        player.FollowTutorial(until: TutorialStep.Upgrades);
+        player.Wait(1);
+
+        var artist = ArtistManager.Instance.Artists[0].Data;
+        Assert.Contains($"Artist_{artist.id}", Assert.Single(Scenes.Find<Spotlight>()!.Subjects).Object.Path.Split('/'));
+        Assert.True(player.Sees(artist.name_eng!.ToUpperInvariant()), player.See());
+    });
+
     static void MergeOrRecruit(Player player, int? id = null)
     {
         var cells = MergeSectionUI.Instance.m_activeSlot;

@@ -12,8 +12,13 @@ partial class TutorialLayer
         return layer.Holding(layer.TouchSpine = Hand());
     }
 
-    /// <summary>A step that only says something about a part of the screen, and ends with a tap anywhere.</summary>
-    internal static TutorialLayer Telling(int id, float y, Func<Widget?> subject) => Overlay(id, y, () => [subject()]);
+    /// <summary>A step that only says something about a part of a dialog, and ends with a tap anywhere.</summary>
+    internal static TutorialLayer Telling(int id, float y, Func<Widget?> subject)
+    {
+        var layer = Overlay(id, y, () => [subject()]);
+        layer.delay = 0.4f;
+        return layer;
+    }
 
     /// <summary>A step that only says something about a picture of its own, and ends with a tap anywhere.</summary>
     internal static TutorialLayer Picturing(int id, float y, SceneObject picture) =>
@@ -33,7 +38,7 @@ partial class TutorialLayer
         var target = new Panel(180, 180);
         var layer = Overlay(id, y, () =>
         {
-            target.Object.ScreenPosition = GameLayer.Instance.SelectStage!.SlotPosition[0] + new Vector2(0, 36);
+            target.Object.ScreenPosition = GameLayer.Instance.SelectStage!.SlotPosition[0] + new Vector2(0, 16);
             return [from(), target];
         });
         layer.Spotlight.TouchableCount = 1;

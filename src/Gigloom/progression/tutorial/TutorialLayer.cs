@@ -36,6 +36,9 @@ public sealed partial class TutorialLayer : Component
     /// <summary>Ends a step that points at nothing, or whose control is not there, with a tap anywhere.</summary>
     TouchArea wayOut = null!;
 
+    /// <summary>The seconds before the subjects are looked up, for those that a dialog shows only once it is open.</summary>
+    float delay;
+
     float shownAt;
 
     public Spotlight Spotlight { get; private set; } = null!;
@@ -49,19 +52,11 @@ public sealed partial class TutorialLayer : Component
         if (m_tutorial?.m_data is not { } row)
             return;
 
-        var subjects = findSubjects();
-        Spotlight.Subjects = subjects.Contains(null) ? [] : [.. subjects.OfType<Widget>()];
         (Object.Depth, Object.Active, shownAt) = (depth, true, Clock.RealTime);
-        if (Spotlight.Subjects is [var subject] && !subject.ScreenBox.Intersect(speaker.ScreenBox).IsEmpty)
-            speaker.Object.Y *= -1;
-
-        Say(row.descript);
-        TouchSpineActive(TouchanimName, true);
-        TutorialObj?.SetActive(true);
+        Run(Present(row.descript));
         if (EnterUI is not null)
             GameLayer.Instance.SelectStage?.TutorialEnter = EnterUI;
         HideUI();
-        OnLateUpdate();
     }
 
     /// <summary>Completes the step and leads on to where the next one is.</summary>
@@ -140,6 +135,26 @@ public sealed partial class TutorialLayer : Component
         TutorialObj?.SetActive(false);
         if (EnterUI is not null && GameLayer.HasInstance)
             GameLayer.Instance.SelectStage?.TutorialEnter = null;
+    }
+
+    IEnumerator<Wait> Present(string text)
+    {
+        speaker.SetActive(false);
+        if (delay > 0)
+            yield return Wait.RealSeconds(delay);
+
+        var subjects = findSubjects();
+        Spotlight.Subjects = subjects.Contains(null) ? [] : [.. subjects.OfType<Widget>()];
+
+        // The producer steps over to the other half of the screen rather than stand in front of her subject.
+        if (Spotlight.Subjects is [var subject] && !subject.ScreenBox.Intersect(speaker.ScreenBox).IsEmpty)
+            speaker.Object.Y *= -1;
+
+        speaker.SetActive(true);
+        Say(text);
+        TouchSpineActive(TouchanimName, true);
+        TutorialObj?.SetActive(true);
+        OnLateUpdate();
     }
 
     void Say(string text)

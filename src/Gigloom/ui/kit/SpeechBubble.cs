@@ -24,7 +24,7 @@ public sealed class SpeechBubble : Component
         this.PoppingIn().Holding(
             new Plate(Sheet, width, height),
             Art("ui_speech_tail").Rotated(turn).At(tail + outwards * 12),
-            Tag(color, 38, Caption(nameKey, 22)).At(tagX - Math.Sign(tagX) * 68, height / 2),
+            Tag(color, 38, Caption(nameKey, 22)).At(tagX - Math.Sign(tagX) * 82, height / 2),
             words.With(Typewriter));
     }
 
