@@ -123,6 +123,8 @@ internal static class DesignRules
     {
         var days = content.Config["AttendanceRewardPoolIds"];
         days.Must(days.Pieces.Length == 7, "name seven pools");
+        foreach (var pool in PoolsOf(content, days.Pieces).Where(pool => pool["RewardTypes"].Text == "Musician"))
+            pool["RewardIDs"].Must(pool["RewardIDs"].Text == "8", "be trainee 8, whose face the calendar shows");
         foreach (var pool in PoolsOf(content, days.Pieces.Concat(content.Cells("Quests.RewardPoolID"))))
             pool["RewardTypes"].MustBe("Gold", "Diamond", "MusicianBox", "Musician");
         foreach (var pool in PoolsOf(content, content.Cells("Quests.RewardPoolID")))
