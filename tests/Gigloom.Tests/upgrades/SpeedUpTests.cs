@@ -31,8 +31,20 @@ public sealed class SpeedUpTests
             player.Wait((User.SpeedUpEndTime - Clock.Now).TotalSeconds + 5);
 
             Assert.False(GameLayer.Instance.IsSpeedUp);
+            Assert.Equal(1, GameLayer.Instance.SelectStage!.LightSpine.TimeScale);
             Assert.Single(player.Heard, "effect/timeover");
         });
+
+    [Fact]
+    public void A_video_starts_the_speed_up_for_no_diamonds() => Game.Run(Saves.MidGame, static player =>
+    {
+        var diamonds = Wealth.Instance.Diamond;
+        player.Tap("SpeedUp");
+        player.Tap("SpeedUpPopup/Video");
+        player.WatchVideo();
+
+        Assert.Equal((true, diamonds), (GameLayer.Instance.IsSpeedUp, Wealth.Instance.Diamond));
+    });
 
     [Fact]
     public void A_full_hour_is_the_most_and_shows_as_sixty_minutes() => Game.Run(Saves.MidGame, static player =>

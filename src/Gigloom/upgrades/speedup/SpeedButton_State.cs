@@ -42,7 +42,7 @@ public sealed class SpeedButton_State : Component
         isOffSpine = speedUp;
     }
 
-    protected override void OnCreate() => m_timerUI.m_finishedCallback = OnTimeUp;
+    protected override void OnCreate() => m_timerUI.m_finishedCallback = SpeedUpPopup.SpreadTempo;
 
     protected override void OnEnable()
     {
@@ -54,11 +54,5 @@ public sealed class SpeedButton_State : Component
     {
         GameUI.OnUIinit -= init;
         SpeedUpPopup.OnSpeedUp -= ChangeObj;
-    }
-
-    void OnTimeUp()
-    {
-        GameLayer.Instance.IsSpeedUp = GLUser.Instance.isSpeedUp();
-        init();
     }
 }

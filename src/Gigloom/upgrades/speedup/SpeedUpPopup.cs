@@ -16,7 +16,7 @@ public sealed partial class SpeedUpPopup : PopupUI
     /// <summary>A purchase in this dialog started the speed-up, which is celebrated when it closes.</summary>
     bool m_isActive;
 
-    /// <summary>Raised by every refresh, with whether the speed-up runs.</summary>
+    /// <summary>Raised by every refresh and when the time runs out, with whether the speed-up runs.</summary>
     public static event EventHandler? OnSpeedUp;
 
     /// <summary>Makes every <see cref="ButtonDelayTimer"/> lock its button. Nothing raises it.</summary>
@@ -29,6 +29,13 @@ public sealed partial class SpeedUpPopup : PopupUI
         Refresh();
     }
 
+    /// <summary>Brings the stage, and all else that follows the tempo, in line with the clock.</summary>
+    public static void SpreadTempo()
+    {
+        var active = GameLayer.Instance.IsSpeedUp = GLUser.Instance.isSpeedUp();
+        OnSpeedUp?.Invoke(active);
+    }
+
     public override void Refresh()
     {
         if (IsDestroyed)
@@ -37,8 +44,7 @@ public sealed partial class SpeedUpPopup : PopupUI
         var user = GLUser.Instance;
         var active = user.isSpeedUp();
         playSoundSpeed();
-        GameLayer.Instance.IsSpeedUp = active;
-        OnSpeedUp?.Invoke(active);
+        SpreadTempo();
 
         ShowGauge(active ? (float)(user.SpeedUpEndTime - Clock.Now).TotalSeconds : 0);
         if (active)
