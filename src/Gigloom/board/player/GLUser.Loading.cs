@@ -53,8 +53,7 @@ partial class GLUser
         AttendanceManager.Instance.LoadData();
         AchievementManager.Instance.loadAchievements();
         DestoryTimeStorageManager.Instance.LoadDatas();
-        if (NewBadgeManager.HasInstance)
-            NewBadgeManager.Instance.Refresh();
+        NewBadgeManager.RefreshIfShown();
         TutorialManager.InScene?.LoadTutorialData();
     }
 

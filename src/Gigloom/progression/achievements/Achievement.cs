@@ -49,8 +49,7 @@ public sealed class Achievement(AchievementData data) : Nullable
 
         Wealth.Instance.AddDiamond(Data.RewardValue);
         Advance();
-        if (NewBadgeManager.HasInstance)
-            NewBadgeManager.Instance.Refresh();
+        NewBadgeManager.RefreshIfShown();
         ShowReward(Data.RewardValue);
         return true;
     }

@@ -21,8 +21,7 @@ public sealed class AchievementManager : VK_Singleton<AchievementManager>
 
         if (counted)
             saveAchievements();
-        if (NewBadgeManager.HasInstance)
-            NewBadgeManager.Instance.Refresh();
+        NewBadgeManager.RefreshIfShown();
     }
 
     public bool IsRewardAchievement() => Datas.Exists(IsClaimable);
@@ -35,8 +34,7 @@ public sealed class AchievementManager : VK_Singleton<AchievementManager>
         saveAchievements();
         AppsFlyerManager.Instance.SendEventAchievement(claimed);
         Wealth.Instance.AddDiamond(diamonds);
-        if (NewBadgeManager.HasInstance)
-            NewBadgeManager.Instance.Refresh();
+        NewBadgeManager.RefreshIfShown();
         Achievement.ShowReward(diamonds);
     }
 

@@ -21,8 +21,7 @@ public sealed class AttendanceManager : VK_Singleton<AttendanceManager>
         m_claimedDays = Index + 1;
         LastTime = Clock.Now;
         SaveData();
-        if (NewBadgeManager.HasInstance)
-            NewBadgeManager.Instance.Refresh();
+        NewBadgeManager.RefreshIfShown();
     }
 
     public void LoadData()

@@ -19,7 +19,9 @@ public sealed class ProfileMusicianSpineBtn : Component
             field = value;
             if (value == ProfileMuzSpineState.idle)
                 Rest();
-            else if (value == ProfileMuzSpineState.action_1 && !PlayAnim)
+            else if (value == ProfileMuzSpineState.none)
+                Journal.Error("A card's figure has no pose for the state none.");
+            else if (!PlayAnim)
                 Run(Perform());
         }
     }

@@ -43,12 +43,8 @@ public sealed class ProfileRewardBtn : Component
         }
     }
 
-    static void Announce(int diamonds)
-    {
-        var reward = new RewardPopupData(LangPack.Get("RewardPopupProfileGainDes"), DiamondIcon, $"{diamonds}");
-        PopupUI.ShowPopup(PopupType.RewardPopup, reward);
-        SoundController.Instance.EffectSoundReward();
-    }
+    static void Announce(int diamonds) =>
+        RewardPopup.Show(new RewardPopupData(LangPack.Get("RewardPopupProfileGainDes"), DiamondIcon, $"{diamonds}"));
 
     /// <returns>Whether the album has the row.</returns>
     bool Show(int diamonds, TKEntity? row)

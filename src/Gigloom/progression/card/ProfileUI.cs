@@ -76,7 +76,7 @@ public sealed partial class ProfileUI : Component
         ShowLook(data.Type, data.TeamID);
         ShowTexts(data.name, data.name_eng, data.descript);
 
-        var skill = AudienceSkillTable.GetData(data.AudienceSkilliD)?.name_eng.ToUpperInvariant();
+        var skill = legend.Skill?.Data.name_eng.ToUpperInvariant();
         mLevel.Text = $"Lv. {(legend.IsMax ? "MAX" : legend.Level)}";
         mBuffDes_1.Text = LangPack.Format(data.LangBuffDes, LangPack.Get($"StageName_{data.TeamID}"), legend.BuffValue);
         mBuffDes_2.Text = LangPack.Format("MergeLegendPopup_BuffDes_Skill", skill, legend.SkillValue);

@@ -8,6 +8,12 @@ public sealed class NewBadgeManager : UI_Singleton<NewBadgeManager>
     public Sprite AttendanceBadge { get; } = RedDot().Hidden();
     public Sprite ProfileBadge { get; } = RedDot().Hidden();
 
+    public static void RefreshIfShown()
+    {
+        if (HasInstance)
+            Instance.Refresh();
+    }
+
     public override void Refresh()
     {
         var (hasAchievement, hasGift) = (AchievementManager.Instance.IsRewardAchievement(), AttendanceManager.Instance.Valid);

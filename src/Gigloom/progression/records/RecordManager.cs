@@ -106,7 +106,6 @@ public sealed class RecordManager : VK_Singleton<RecordManager>
     void OnBookChanged()
     {
         Saved.SetList(Config.SAVE_RECORD_CAR_COLLECT_KEY, CollectMusicians.Values.Select(page => page.getSaveData()));
-        if (NewBadgeManager.HasInstance)
-            NewBadgeManager.Instance.Refresh();
+        NewBadgeManager.RefreshIfShown();
     }
 }
