@@ -2,6 +2,8 @@ namespace Gigloom.Tests;
 
 public class AudienceSkillTests
 {
+    static readonly string[] UseButtons = ["Skill1/Use", "Skill2/Use", "Skill3/Use"];
+
     [Theory]
     [InlineData(1, true, true)]
     [InlineData(2, false, true)]
@@ -26,28 +28,38 @@ public class AudienceSkillTests
             Assert.True(player.CanTap($"Skill{id}/Use"));
         });
 
-    [Fact]
-    public void A_cool_down_survives_a_restart_and_is_ended_with_diamonds() => Game.Run(Saves.MidGame,
-        static player => player.Tap("Skill1/Use"),
-        static player =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Cool_downs_survive_a_restart_and_all_end_for_diamonds_or_a_video(bool byVideo) => Game.Run(
+        Saves.FullHouse(Team.BASIC),
+        static player => Array.ForEach(UseButtons, button => player.Tap(button)),
+        player =>
         {
             var diamonds = Wealth.Instance.Diamond;
-            player.Tap("Skill1/Reset");
-            player.Tap("Price");
+            Assert.DoesNotContain(UseButtons, button => player.CanTap(button));
 
-            Assert.Equal(diamonds - Config.CONST_AUDIENCE_INIT_DIA_VALUE, Wealth.Instance.Diamond);
-            Assert.True(player.CanTap("Skill1/Use"));
+            player.Tap("Skill1/Reset");
+            player.Tap(byVideo ? "AudienceSkillinitPopup/Video" : "AudienceSkillinitPopup/Price");
+            if (byVideo)
+                player.WatchVideo();
+
+            Assert.Equal(byVideo ? 0 : Config.CONST_AUDIENCE_INIT_DIA_VALUE, diamonds - Wealth.Instance.Diamond);
+            Assert.All(UseButtons, button => Assert.True(player.CanTap(button)));
         });
 
     [Fact]
-    public void A_saved_legend_stands_by_its_own_stage_only_and_sets_off_its_skill() => Game.Run(Saves.FullHouse(Team.IDOL), static player =>
-    {
-        var legend = Assert.Single(Scenes.FindAll<LegendObject>());
-        player.FrameSeconds = 0.1f;
-        player.WaitUntil(() => legend.IsAnim, seconds: 900);
-        Assert.True(GameLayer.Instance.IsAudienceSkillOn(legend.SkillType));
+    public void A_saved_legend_stands_by_its_own_stage_only_and_sets_off_its_skill() =>
+        Game.Run(Saves.FullHouse(Team.IDOL), static player =>
+        {
+            var legend = Assert.Single(Scenes.FindAll<LegendObject>());
+            player.FrameSeconds = 0.1f;
+            player.WaitUntil(() => legend.IsAnim, seconds: 900);
+            Assert.True(GameLayer.Instance.IsAudienceSkillOn(legend.SkillType));
 
-        StageManager.Instance.SelectStage((int)Team.BASIC);
-        Assert.Empty(Scenes.FindAll<LegendObject>());
-    });
+            player.Tap("Stage");
+            player.Tap("StagePopup/Tabs/BASIC");
+            player.Tap("Enter");
+            Assert.Empty(Scenes.FindAll<LegendObject>());
+        });
 }

@@ -15,6 +15,7 @@ public sealed class UpgradeIncomeTests
     [Fact]
     public void The_next_performances_pay_for_the_levels_just_bought() => Game.Run(IdolTrio, static player =>
     {
+        var goldPerSecond = GameLayer.Instance.m_GoldPerSec;
         player.Tap("Upgrade");
         foreach (var artist in new[] { "Artist_1", "Artist_2", "Artist_3" })
             player.Tap($"{artist}/LevelUp");
@@ -22,7 +23,11 @@ public sealed class UpgradeIncomeTests
         player.Tap("TeamSection/LevelUp");
         player.Tap("UpgradePopup/Support");
         player.Tap("Slogan/LevelUp");
+        player.Tap("UpgradePopup/Other");
+        player.Tap("RareBoxRateUp/LevelUp");
         player.Tap("Close");
+        Assert.Equal(1, BuffManager.Instance.GetBuff(SkillType.RareBoxRateUp)!.EnchantLevel);
+        Assert.True(GameLayer.Instance.m_GoldPerSec > goldPerSecond);
 
         List<long> paid = [];
         var gold = Wealth.Instance.Gold;
@@ -39,14 +44,14 @@ public sealed class UpgradeIncomeTests
     [Fact]
     public void The_third_artist_switches_the_team_buff_on_and_it_is_announced_once() => Game.Run(IdolTrio, static player =>
     {
-        var rapper = MusicianManager.Instance.GetMusicians(GradeType.Rare, 1)[2];
         var bonus = $"+{TeamTable.GetData(1)!.BaseTeamBuffValue * 100}%";
-        GameLayer.Instance.StopPlayMusic(rapper);
+        player.Tap("Tabs/IDOL");
+        player.Tap("Cell2");
         player.Wait(2);
         Assert.False(player.Sees(bonus));
         player.Heard.Clear();
 
-        GameLayer.Instance.PlayMusician(rapper, isSave: true);
+        player.Drag("Cell2", Screen.FromTopLeft(360, 450));
         player.Wait(2);
         Scenes.FindAll<TeamBuffState>().Single().SettingBuffStateIcon();
         player.Tap(bonus);

@@ -3,7 +3,9 @@ namespace Gigloom;
 /// <summary>The three places above a team's stage in which its legends hover.</summary>
 public sealed class LegendSlots : Component
 {
-    readonly LegendObject[] mLegendObjects = Times(3, place => LegendObject.Template().AtPixel(216 + place * 144, place == 1 ? 356 : 336).Hidden());
+    readonly LegendObject[] mLegendObjects =
+        Times(3, place => LegendObject.Template().AtPixel(216 + place * 144, place == 1 ? 356 : 336).Hidden());
+
     readonly List<LegendObject> mActiveLegendList = [];
 
     public int TeamID => StageManager.Instance.selectStage.Data.TeamID;
@@ -14,7 +16,8 @@ public sealed class LegendSlots : Component
         mActiveLegendList.Clear();
         foreach (var (place, figure) in mLegendObjects.Index())
         {
-            var legend = LegendManager.Instance.Legends.LastOrDefault(owned => owned.Data.TeamID == teamid && PlaceOf(owned) == place);
+            var legend = LegendManager.Instance.Legends
+                .LastOrDefault(owned => owned.Data.TeamID == teamid && PlaceOf(owned) == place);
             figure.SetActive(legend is not null);
             if (legend is null)
                 continue;

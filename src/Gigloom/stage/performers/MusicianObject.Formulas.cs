@@ -19,8 +19,11 @@ partial class MusicianObject
 
     public static int GetStageID() => Stage.Data.TeamID;
 
-    public int GetPlayGold() => int.CreateSaturating(
-        ((long)Musician.GetGoldValue() + Stage.GoldValue) * (GLUser.Instance.isDoubleGoldBuff() ? Config.CONST_HEARTBALLOON_GOLDBUFF_VALUE : 1));
+    public int GetPlayGold()
+    {
+        var factor = GLUser.Instance.isDoubleGoldBuff() ? Config.CONST_HEARTBALLOON_GOLDBUFF_VALUE : 1;
+        return int.CreateSaturating(((long)Musician.GetGoldValue() + Stage.GoldValue) * factor);
+    }
 
     public int GetPlayStick()
     {
@@ -38,7 +41,8 @@ partial class MusicianObject
         return (int)(factor * Stage.StickValue);
     }
 
-    public float GetPlayFocus() => Shortened(Musician.foc, BuffValue(SkillType.Bouquet) + (Musician.Artist?.Focus ?? 0), StatType.Focus);
+    public float GetPlayFocus() =>
+        Shortened(Musician.foc, BuffValue(SkillType.Bouquet) + (Musician.Artist?.Focus ?? 0), StatType.Focus);
 
     public float GetPlayHealth() => Shortened(Musician.health, Musician.Artist?.Health ?? 0, StatType.Health);
 

@@ -1,3 +1,5 @@
+using static Gigloom.MusicianAnimState;
+
 namespace Gigloom;
 
 /// <summary>A musician on the stage, who plays, is paid, rests and plays again. This loop is the game's income.</summary>
@@ -84,8 +86,8 @@ public sealed partial class MusicianObject : TKBehaviour
     IEnumerator<Wait> Perform()
     {
         var (opening, action, closing) = Dice.Value < OrdinaryActionChance
-            ? (nameof(MusicianAnimState.action_1_start), nameof(MusicianAnimState.action_1), nameof(MusicianAnimState.action_1_end))
-            : (nameof(MusicianAnimState.action_2_start), nameof(MusicianAnimState.action_2), nameof(MusicianAnimState.action_2_end));
+            ? (nameof(action_1_start), nameof(action_1), nameof(action_1_end))
+            : (nameof(action_2_start), nameof(action_2), nameof(action_2_end));
 
         yield return m_characterSpine.Play(opening).End;
         m_characterSpine.Play(action, loop: true);
@@ -96,7 +98,7 @@ public sealed partial class MusicianObject : TKBehaviour
 
     IEnumerator<Wait> Rest()
     {
-        m_characterSpine.Play(nameof(MusicianAnimState.tired), loop: true);
+        m_characterSpine.Play(nameof(tired), loop: true);
         yield return Wait.Seconds(Health / Tempo);
         State = PlayState.Play;
     }

@@ -7,26 +7,33 @@ partial class StagePopupSection
     const float BuyWidth = 168;
     const float BuyHeight = 88;
 
-    internal static StagePopupSection Template(StagePopup popup, Team team) =>
-        new StagePopupSection { StageDescriptions = [Caption(size: 36), Body(size: 22)], mUnknwonTypeLabels = [Body(size: 28), Note(size: 22)] }
-            .Named($"{team}").Hidden().Built(page =>
-            {
-                page.With(new WalletWatcher(page.ShowSlotPrice));
-                page.mUnknownStageObjs = [Mystery(team).Hidden(), Column(16, page.mUnknwonTypeLabels).At(0, -130).Hidden()];
-                return
-                [
-                    page.Picture(team, page.mUnknownStageObjs[0]).At(0, 282),
-                    page.StageDescriptions[1].Wrapping(SheetWidth - 20, 58).At(0, 74),
-                    page.mUpgradesection = page.Upgrades(team).Pivoted(Pivots.Top).At(0, 36),
-                    page.mUnknownStageObjs[1],
-                    page.mEnterCollider = Lettered(Palette.Yellow, "StagePopup_Enter", popup.OnClick_EnterBTN, 340, 88).At(0, -396),
-                    page.SlotInfoObj = new Button(560, 104, page.Click_SlotInfo).Named("SlotInfoBubble").At(0, 84).Hidden().Holding(
-                        new Plate(Styles.Toast, 560, 104),
-                        Plain("StagePopup_SlotInfo", 21).Wrapping(516, 86)),
-                ];
-            });
+    static readonly PlateStyle PictureFrame = Styles.Socket with { Radius = 10 };
 
-    Plate Picture(Team team, SceneObject mystery) => new Plate(Styles.Socket with { Radius = 10 }, SheetWidth, PictureHeight).Holding(
+    internal static StagePopupSection Template(StagePopup popup, Team team)
+    {
+        var page = new StagePopupSection();
+        return page.Named($"{team}").Hidden().With(new WalletWatcher(page.ShowSlotPrice)).Holding(page.Content(popup, team));
+    }
+
+    ISceneNode[] Content(StagePopup popup, Team team)
+    {
+        StageDescriptions = [Caption(size: 36), Body(size: 22)];
+        mUnknwonTypeLabels = [Body(size: 28), Note(size: 22)];
+        mUnknownStageObjs = [Mystery(team).Hidden(), Column(16, mUnknwonTypeLabels).At(0, -130).Hidden()];
+        return
+        [
+            Picture(team, mUnknownStageObjs[0]).At(0, 282),
+            StageDescriptions[1].Wrapping(SheetWidth - 20, 58).At(0, 74),
+            mUpgradesection = Upgrades(team).Pivoted(Pivots.Top).At(0, 36),
+            mUnknownStageObjs[1],
+            mEnterCollider = Lettered(Palette.Yellow, "StagePopup_Enter", popup.OnClick_EnterBTN, 340, 88).At(0, -396),
+            SlotInfoObj = new Button(560, 104, Click_SlotInfo).Named("SlotInfoBubble").At(0, 84).Hidden().Holding(
+                new Plate(Styles.Toast, 560, 104),
+                Plain("StagePopup_SlotInfo", 21).Wrapping(516, 86)),
+        ];
+    }
+
+    Plate Picture(Team team, SceneObject mystery) => new Plate(PictureFrame, SheetWidth, PictureHeight).Holding(
         new Panel(SheetWidth - 8, PictureHeight - 8) { Clips = true }.Holding(
             StageImg = new Sprite("", SheetWidth, 453).At(0, 4).Holding(Cast(team, Color.White)),
             mystery),
@@ -35,7 +42,9 @@ partial class StagePopupSection
 
     Stack Upgrades(Team team) => Column(8,
         UpgradeRow($"stage_slot_{team.Lower()}", "StagePopup_Slots", SlotUpgradeSpine = UpgradeEffect.Template(),
-            Row(10, Tag(Palette.Night, 34, BuySlotvalue = Plain(size: 24)), Pictured("ui_info", 32, Click_SlotInfo).Named("SlotInfo")),
+            Row(10,
+                Tag(Palette.Night, 34, BuySlotvalue = Plain(size: 24)),
+                Pictured("ui_info", 32, Click_SlotInfo).Named("SlotInfo")),
             Group("Slots",
                 mSlotUpgradeBtn = Price(DiamondIcon, ClickAddStageSlot, "Common_Buy", BuyWidth, BuyHeight),
                 SlotMaxObj = MaxMark(BuyWidth, 76))),

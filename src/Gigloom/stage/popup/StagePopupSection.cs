@@ -1,6 +1,6 @@
 namespace Gigloom;
 
-/// <summary>One stage's page: its picture, its paid slots and its two upgrades. Its place among its siblings is the stage's id.</summary>
+/// <summary>A stage's page, with its paid slots and two upgrades. Its place among its siblings is the stage's id.</summary>
 public sealed partial class StagePopupSection : Component
 {
     public delegate void EventHandler(int num);
@@ -98,13 +98,14 @@ public sealed partial class StagePopupSection : Component
     public void ClickAddStageSlot()
     {
         if (m_stage.ValidBuyStageSlot(isFree: false))
-            Buy(WealthType.Dia, ConfigTable.StageSlotPrice, SlotUpgradeSpine, () => StageManager.Instance.AddStageSlot(Childnum, isFree: false));
+            Buy(WealthType.Dia, ConfigTable.StageSlotPrice, SlotUpgradeSpine, AddPaidSlot);
     }
 
     public void ClickAddGainGold()
     {
+        var currency = IsBasic ? WealthType.Gold : WealthType.Stick;
         if (m_stage.GetNextEnchantGoldValue() >= 0)
-            Buy(IsBasic ? WealthType.Gold : WealthType.Stick, m_stage.GetEnchantGoldPrice(), GoldUpgradeSpine, () => m_stage.EnchantGold());
+            Buy(currency, m_stage.GetEnchantGoldPrice(), GoldUpgradeSpine, () => m_stage.EnchantGold());
     }
 
     public void ClickAddGainStick()
@@ -119,16 +120,17 @@ public sealed partial class StagePopupSection : Component
 
     static string Preview(float nextValue) => nextValue < 0 ? "MAX" : $"{nextValue}";
 
-    void ShowSlotPrice() => mSlotUpgradeBtn.Show(ConfigTable.StageSlotPrice, Wealth.Instance.Diamond >= ConfigTable.StageSlotPrice);
+    void AddPaidSlot() => StageManager.Instance.AddStageSlot(Childnum, isFree: false);
+
+    void ShowSlotPrice() =>
+        mSlotUpgradeBtn.Show(ConfigTable.StageSlotPrice, Wealth.Instance.Diamond >= ConfigTable.StageSlotPrice);
 
     void Buy(WealthType currency, int price, Skeleton effect, Action grant)
     {
         if (!Payment.TryPay(currency, price, Childnum))
             return;
 
-        UpgradeEffect.Play(effect);
-        grant();
+        UpgradeEffect.Play(effect, grant);
         Setinit();
-        GameLayer.Instance.UpdateStageGoldPerSec();
     }
 }

@@ -40,16 +40,14 @@ public sealed class StageTabBtn : Component
         sprite.Object.Y = isOpen ? 0 : -2;
     }
 
-    internal static StageTabBtn Template(StagePopup popup, Team team) => new StageTabBtn { m_StagePopup = popup }.Named($"{team}").Built(tab =>
+    internal static StageTabBtn Template(StagePopup popup, Team team)
     {
-        tab.With(tab.mcollider = new TouchArea(Width, Height) { Clicked = tab.OnClick });
-        return
-        [
+        var tab = new StageTabBtn { m_StagePopup = popup };
+        return tab.Named($"{team}").With(tab.mcollider = new TouchArea(Width, Height) { Clicked = tab.OnClick }).Holding(
             tab.sprite = new Sprite(TabDeSelectName, Width, Height),
             tab.SelectLabel = Icon($"team_logo_{team.Lower()}", 50).At(0, 1),
-            tab.DeselectLabel = Icon($"team_logo_{team.Lower()}_off", 40).At(0, -3),
-        ];
-    });
+            tab.DeselectLabel = Icon($"team_logo_{team.Lower()}_off", 40).At(0, -3));
+    }
 
     protected override void OnEnable() => StagePopup.OnStageTab += ClickTab;
 

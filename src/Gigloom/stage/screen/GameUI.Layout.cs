@@ -18,7 +18,7 @@ partial class GameUI
     [
         ui.badges = new NewBadgeManager(),
         new Plate(Styles.Chrome, Screen.Width + 10, 150).AtPixel(360, 49),
-        PlayerUI.Template(ui.OnClickPlayerInfo),
+        PlayerUI.Template(ui.OnClickPlayerInfo).AtPixel(88, 42),
         WealthUI.Template(),
         ui.MenuButton = Candy(Palette.Violet, 60, 58, ui.OnClickMenuBtn, Icon("ui_menu", 36)).Named("Menu").AtPixel(676, 40)
             .Holding(ui.badges.MenuBadge.At(25, 23)),
@@ -40,7 +40,7 @@ partial class GameUI
 
         ui.BottomBar(),
         ui.SellZone(),
-        ui.MenuPopup = ui.Menu().Hidden(),
+        ui.MenuPopup = ui.Menu().AtDepth(Depths.Menu).Hidden(),
         ui.FrameCheck = new FPSLabel().Built(display => [display.fpsLabel = Amount(22)]).AtPixel(360, 256).Hidden(),
         ui.PopupBG = new Fill(Palette.Dim.WithAlpha(0.35f), Screen.Size).AtDepth(Depths.BehindDialogs).Hidden(),
     ]);

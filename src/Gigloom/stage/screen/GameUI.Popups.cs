@@ -91,9 +91,11 @@ partial class GameUI
 
     // Progress
 
-    public void OnClickAchievementPopup() => POPUPShow(PopupType.AchievementPopup, new AchievementPopupData(AchieveTab.Achievement));
+    public void OnClickAchievementPopup() =>
+        POPUPShow(PopupType.AchievementPopup, new AchievementPopupData(AchieveTab.Achievement));
 
-    public void OnClickAchievementQuestPopup() => POPUPShow(PopupType.AchievementPopup, new AchievementPopupData(AchieveTab.Quest));
+    public void OnClickAchievementQuestPopup() =>
+        POPUPShow(PopupType.AchievementPopup, new AchievementPopupData(AchieveTab.Quest));
 
     public void OnClickAttendancePopup() => POPUPShow(PopupType.AttendancePopup);
 
@@ -142,7 +144,8 @@ partial class GameUI
         POPUPShow(PopupType.SpecialChancePopup);
     }
 
-    public void PopupProbabilityTable(ProbabilityName name, ProbabilityData[] datas) => POPUPShow(PopupType.ProbabilityTablePopup, new ProbabilityTablePopupData(name, datas));
+    public void PopupProbabilityTable(ProbabilityName name, ProbabilityData[] datas) =>
+        POPUPShow(PopupType.ProbabilityTablePopup, new ProbabilityTablePopupData(name, datas));
 
     // Settings and help
 

@@ -6,7 +6,7 @@ public sealed class PlayerUI : Component
     public Label mLevelValue = null!;
     public ProgressBar mExpBar = null!;
 
-    internal static SceneObject Template(Action tapped) => new PlayerUI().With(new Button(160, 76, tapped)).AtPixel(88, 42).Built(player =>
+    internal static SceneObject Template(Action tapped) => new PlayerUI().With(new Button(160, 76, tapped)).Built(player =>
     [
         player.mExpBar = Bar(Palette.Cyan, 108, 26).At(20, 6),
         Icon("ui_level_badge", 72).At(-42, 0),

@@ -79,10 +79,7 @@ public sealed class StageObject : TKBehaviour
         SpeedUpPopup.OnSpeedUp += OnSpeedUp;
     }
 
-    protected override void OnDisable()
-    {
-        SpeedUpPopup.OnSpeedUp -= OnSpeedUp;
-    }
+    protected override void OnDisable() => SpeedUpPopup.OnSpeedUp -= OnSpeedUp;
 
     void OnSpeedUp(bool active) => LightSpine.TimeScale = active ? 2 : 1;
 }

@@ -62,4 +62,7 @@ public sealed class StageSlot : Component
             Icon("ui_lock", 28).At(0, 10)).Faded(0.55f),
         Group("Effects", new Skeleton("Effects/equip"), new Skeleton("Effects/return")).AtDepth(Depths.StageEffects),
     ]);
+
+    // The effects of those who left with the stage would otherwise play when it is shown again.
+    protected override void OnEnable() => init();
 }

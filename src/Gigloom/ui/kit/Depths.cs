@@ -16,6 +16,7 @@ public static class Depths
     /// <summary>What the pointer carries, and effects that play over the whole main screen.</summary>
     public const int Carried = 80;
 
+    public const int Menu = 85;
     public const int Toast = 100;
     public const int BehindDialogs = 190;
     public const int ToastAboveDialogs = 300;

@@ -3,8 +3,6 @@ namespace Gigloom;
 /// <summary>One line of rare musicians, upgraded as a whole.</summary>
 public sealed class ArtistData : TKEntity
 {
-    const int Grades = 7;
-
     public string SubDesc { get; private set; } = "";
     public string UpgradeIconFileName { get; private set; } = "";
     public string ProfileIconFileName { get; private set; } = "";
@@ -26,7 +24,7 @@ public sealed class ArtistData : TKEntity
     public string Skin { get; private set; } = "";
 
     /// <summary>Whether any grade of the line is in the collection book.</summary>
-    public bool IsKnown => Enumerable.Range(MusicianID, Grades).Any(RecordManager.Instance.isCollectMusician);
+    public bool IsKnown => Enumerable.Range(MusicianID, MusicianData.TopStarGrade).Any(RecordManager.Instance.isCollectMusician);
 
     public override void Init(JSONObject data)
     {

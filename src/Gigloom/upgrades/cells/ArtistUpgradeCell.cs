@@ -3,7 +3,7 @@ namespace Gigloom;
 /// <summary>A row of the Artist tab. Its place among its siblings, counted from 1, is its artist's id.</summary>
 public sealed partial class ArtistUpgradeCell : Component
 {
-    const string C_TypeIcon = "icon_cha_type_{0:0#}";
+    const string C_TypeIcon = ProfileUI.C_TypeIcon;
     const string c_typenameDesCode = "UpgradeArtist_Des2";
 
     Plate card = null!;
@@ -71,8 +71,7 @@ public sealed partial class ArtistUpgradeCell : Component
         if (mArtist is null)
             return;
 
-        UpgradeEffect.Play(UpgradeSpine);
-        mArtist.OnEnchant();
+        UpgradeEffect.Play(UpgradeSpine, mArtist.OnEnchant);
         AppsFlyerManager.Instance.AddUpgradeValue(UpgradeTab.Artist, $"{child}", mArtist.EnchantLevel);
         ArtistManager.Instance.SaveArtistData();
         SettingStat();

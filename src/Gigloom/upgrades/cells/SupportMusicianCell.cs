@@ -50,8 +50,7 @@ public sealed partial class SupportMusicianCell : Component
         if (!Payment.TryPay(currency, price, buff.UseStickID, afterShop: currency == WealthType.Stick ? null : ReFresh))
             return;
 
-        UpgradeEffect.Play(UpgradeSpine);
-        buff.OnEnchant();
+        UpgradeEffect.Play(UpgradeSpine, () => buff.OnEnchant());
         ReFresh();
     }
 

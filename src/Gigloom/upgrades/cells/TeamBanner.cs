@@ -27,8 +27,7 @@ public sealed class TeamBanner : Component
     /// <summary>Gives the buff the level that has just been paid for.</summary>
     public void LevelUp(TeamBuff buff)
     {
-        UpgradeEffect.Play(UpgradeSpine);
-        buff.OnEnchant();
+        UpgradeEffect.Play(UpgradeSpine, () => buff.OnEnchant());
         TeamBuffManager.Instance.SaveTeamBuffDatas();
         TeamLevel.Text = $"{buff.EnchantLevel}";
     }

@@ -48,8 +48,7 @@ public sealed partial class UpgradeSection(UpgradeSetctionType type) : TabSectio
         if (!ArtistPurchase.TryPay(artist))
             return;
 
-        UpgradeEffect.Play(UpgradeSpine);
-        artist.OnEnchant();
+        UpgradeEffect.Play(UpgradeSpine, artist.OnEnchant);
         ArtistManager.Instance.SaveArtistData();
         OnArtistEnchant?.Invoke();
         artistLevel?.Text = $"{artist.EnchantLevel}";
