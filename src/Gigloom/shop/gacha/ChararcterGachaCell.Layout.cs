@@ -9,9 +9,9 @@ partial class ChararcterGachaCell
     Label mDayLabel = null!;
     CandyButton mActiveBtn = null!;
 
-    public static ChararcterGachaCell Special() => Template(Gacha.SpecialShopID, Color.Hex(0xC83FD8), 304, (103, 203), cell =>
+    public static ChararcterGachaCell Special() => Template(Gacha.SpecialShopID, Color.Hex(0xC83FD8), 304, (402, 103), cell =>
     [
-        Burst(92, Caption(size: 28).Reading($"x{Gacha.SpecialDraws}")).At(-258, 112),
+        Burst(92, Caption(size: 28).Reading($"x{Gacha.SpecialDraws}")).At(-260, 116),
         Secondary("Common_Odds", cell.Click_Table, 120, 62).At(PosterTextX - 112, -96),
         cell.m_priceButton = Price(DiamondIcon, cell.Click_Buy, width: 224, height: 80).At(PosterTextX + 68, -96),
     ]);
@@ -29,8 +29,8 @@ partial class ChararcterGachaCell
         return cell.Named($"{cell.mType}Gacha").Sized(SheetWidth, height).With(new WalletWatcher(cell.Refresh), new DayWatcher(cell.Refresh))
             .Holding(Poster(color, height,
             [
-                Actor(prizes.Left, MusicianAnimState.idle).Scaled(0.72f).At(-52, -62),
-                Actor(prizes.Right, MusicianAnimState.idle).Scaled(-0.72f, 0.72f).At(60, -62),
+                Actor(prizes.Left, MusicianAnimState.idle).Scaled(0.68f).At(-50, -64),
+                Actor(prizes.Right, MusicianAnimState.idle).Scaled(-0.68f, 0.68f).At(54, -64),
                 Icon(cell.shopData.IconFileName, 168).At(2, 86 - height / 2),
             ],
             [

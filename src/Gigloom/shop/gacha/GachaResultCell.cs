@@ -13,6 +13,8 @@ public sealed class GachaResultCell : Component
     Label mNameEng = null!;
     Sprite newSprite = null!;
     StarRow GradeStarGrid = null!;
+    Plate m_levelTag = null!;
+    Label m_level = null!;
 
     public static GachaResultCell Template() => new GachaResultCell().Sized(Width, Height).Built(cell =>
     [
@@ -21,23 +23,26 @@ public sealed class GachaResultCell : Component
         cell.m_muzSpine = new Skeleton { UseRealTime = true }.Scaled(0.68f).At(0, -52),
         cell.mTypeIcon = Icon(size: 38).At(-58, 116),
         cell.GradeStarGrid = new StarRow(30).At(0, -62),
+        cell.m_levelTag = LevelTag(out cell.m_level, 17).At(0, -66),
         Column(0,
             cell.mName = Heading(size: 20).Within(Width - 16),
-            cell.mNameEng = Note(size: 14).Within(Width - 16)).At(0, -102),
+            cell.mNameEng = Note(size: 14).Within(Width - 16)).At(0, -106),
         cell.newSprite = NewStamp(66).At(56, 120),
     ]);
 
     public void Show(Musician muz, bool isNew)
     {
-        var data = muz.Data;
+        var (data, isTrainee) = (muz.Data, muz.Grade == GradeType.Normal);
         (mName.Text, mNameEng.Text) = (data.name, data.name_eng);
         mNameEng.SetActive(data.name != data.name_eng);
         m_muzSpine.Become(data);
         m_muzSpine.Play(nameof(MusicianAnimState.idle), loop: true);
         mTypeIcon.SpriteName = string.Format(ProfileUI.C_TypeIcon, data.ArtistID);
-        m_field.Style = Styles.Tile(data.Type == GradeType.Normal ? Color.Hex(0x9C8CE8) : Palette.OfTeam(data.TeamID));
+        m_field.Style = Styles.Tile(isTrainee ? Color.Hex(0x9C8CE8) : Palette.OfTeam(data.TeamID));
         newSprite.SetActive(isNew);
-        SettingGradeStar(data.Type == GradeType.Normal ? 0 : data.StarGrade);
+        m_level.Text = $"{data.id}";
+        m_levelTag.SetActive(isTrainee);
+        SettingGradeStar(isTrainee ? 0 : data.StarGrade);
     }
 
     public void SettingGradeStar(int grade) => GradeStarGrid.Count = grade;

@@ -11,10 +11,13 @@ public sealed class ResultGachaLayer : Component
         var cells = layer.resultCells = Times(Gacha.SpecialDraws, i => GachaResultCell.Template().PoppingIn(i * 0.06f));
         return
         [
-            Column(24, Row(10, cells[..3]), Row(10, cells[3..7]), Row(10, cells[7..])).AtPixel(360, 664),
-            Buttons(
-                Secondary("Common_OK", done, 250, 92),
-                Offer.DiamondButton(() => layer.m_price, more, "CharacterGachaPopup_More", 310, 92)).AtPixel(360, 1206),
+            Column(18, Row(10, cells[..3]), Row(10, cells[3..7]), Row(10, cells[7..])).AtPixel(360, 648),
+
+            // A finger still drumming on Next lands on OK, and one on Skip finds nothing to pay for yet.
+            Primary("Common_OK", done, 260, 92).AtPixel(530, 1206),
+            Group("",
+                Offer.DiamondButton(() => layer.m_price, more, "CharacterGachaPopup_More", 310, 92),
+                Balance().At(0, 74)).AtPixel(215, 1206).PoppingIn(0.8f),
         ];
     });
 
@@ -24,5 +27,13 @@ public sealed class ResultGachaLayer : Component
         Object.Active = true;
         foreach (var (cell, result) in resultCells.Zip(specials))
             cell.Show(result.Musician, result.IsNew);
+    }
+
+    // The screen hides the wallet.
+    static Plate Balance()
+    {
+        var amount = Plain(size: 20);
+        return Tag(Palette.Night, 34, Icon(DiamondIcon, 26), amount)
+            .With(new WalletWatcher(() => amount.Text = $"{Wealth.Instance.Diamond:#,##0}"));
     }
 }

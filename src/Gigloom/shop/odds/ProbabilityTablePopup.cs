@@ -19,7 +19,7 @@ public sealed class ProbabilityTablePopup : PopupUI<ProbabilityTablePopupData>
         SponsorObj.SetActive(isSponsor);
         proabliitySection.SetActive(!isSponsor);
         foreach (var (section, odds) in (isSponsor ? SponsorSections : [proabliitySection]).Zip(Data.Datas))
-            section.SetData(odds);
+            section.SettingData(odds);
 
         // These two draws are rigged, once, in the player's favour.
         int? firstDraw = Data.Name switch

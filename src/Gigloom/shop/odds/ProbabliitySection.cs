@@ -8,7 +8,7 @@ public sealed class ProbabliitySection : Component
 
     public ProbabliitySection(float width) => this.With(board = new Plate(Styles.Socket, width, 0)).Holding(rows);
 
-    public void SetData(ProbabilityData data)
+    public void SettingData(ProbabilityData data)
     {
         var last = data.ratings.Length + 1;
         for (var index = 0; index <= last; index++)

@@ -1,38 +1,51 @@
 namespace Gigloom;
 
 /// <summary>A pack's poster: what is in it and what it costs.</summary>
-public sealed partial class PackagePackCell(ShopData row) : Component
+public sealed partial class PackagePackCell : Component
 {
-    public ShopData GetShopData => row;
+    ShopData m_shopData = null!;
+
+    public ShopData GetShopData => m_shopData;
+
+    public void Show(ShopData row)
+    {
+        m_shopData = row;
+        Object.Name = $"Pack{row.id}";
+        m_poster.Style = PosterStyle(mColors[row.Index % mColors.Length]);
+        mCharaterImg.SpriteName = row.IconFileName;
+        mPackageName.Text = row.name_eng.ToUpperInvariant();
+        mBonusText.Text = $"{row.TagText}%";
+        m_bonus.SetActive(row.TagText.Length > 0);
+        mNotiText.Text = row.PurchaseLimitType == PurchaseLimitType.None ? "" : LangPack.Get($"ShopPopup_{row.PurchaseLimitType}");
+        SetRewardCell(row.RewardPoolData!, row.IconScale);
+        Refresh();
+    }
+
+    /// <summary>Hides every reward line.</summary>
+    public void initRewardCell() => Array.ForEach(mRewardCells, cell => cell.SetActive(false));
+
+    public void SetRewardCell(RewardPoolData data, float scale)
+    {
+        initRewardCell();
+        for (var i = 0; i < Math.Min(mRewardCells.Length, data.RewardTypes.Length); i++)
+            mRewardCells[i].Show(data.RewardTypes[i], data.RewardIDs[i], data.RewardValues[i], scale, i == m_shopData.LightFrameIndex ? i : -1);
+    }
 
     public void Refresh() => SetActiveBtn();
 
-    /// <summary>Greys the price of a pack that has reached its limit.</summary>
+    /// <summary>Greys the button of a pack that has reached its limit.</summary>
     public void SetActiveBtn()
     {
-        ActiveBtn.Interactable = ShopStorageManager.Instance.Valid(row);
-        mPriceText.Text = ActiveBtn.Interactable ? Offer.CashPrice(row) : LangPack.Get("ShopPopup_Bought");
+        ActiveBtn.Interactable = ShopStorageManager.Instance.Valid(m_shopData);
+        mPriceText.Text = ActiveBtn.Interactable ? Offer.CashPrice(m_shopData) : LangPack.Get("ShopPopup_Bought");
     }
 
-    public void Click_PurchaseGoods() => Offer.Buy(row, () =>
+    public void Click_PurchaseGoods() => Offer.Buy(m_shopData, () =>
     {
-        GLUtil.ReceiveRewardPool(row.RewardPoolData);
-        PopupUI.ShowPopup(PopupType.PackageRewardPopup, new PackageRewardPopupData(row, Offer.Receipt(row)));
+        GLUtil.ReceiveRewardPool(m_shopData.RewardPoolData);
+        PopupUI.ShowPopup(PopupType.PackageRewardPopup, new PackageRewardPopupData(m_shopData, Offer.Receipt(m_shopData)));
         Refresh();
     });
 
-    public void Click_CloseInfo()
-    {
-        SoundController.Instance.EffectMainBTN();
-        mInfoObj.SetActive(false);
-    }
-
-    protected override void OnEnable() => Refresh();
-
-    void ExplainStickBox(int sticks)
-    {
-        foreach (var (i, label) in mInfoLabels.Index())
-            label.Text = LangPack.Format($"ShopRewardItemCell_InfoLabel_{i}", sticks);
-        mInfoObj.SetActive(true);
-    }
+    public void Click_CloseInfo() => mInfoObj.Close();
 }

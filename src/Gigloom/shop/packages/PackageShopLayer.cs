@@ -3,13 +3,16 @@ namespace Gigloom;
 /// <summary>The shop's page of packs. The first one that can still be bought is featured.</summary>
 public sealed class PackageShopLayer : Component
 {
+    Stack mSpecialContainer = null!;
     Stack mPackageGrid = null!;
     ScrollView mPackageObj = null!;
     Stack NothingShowObj = null!;
 
     public static PackageShopLayer Template(float height) => new PackageShopLayer().Built(layer =>
     [
-        layer.mPackageObj = Scroller(SheetWidth + 26, height, layer.mPackageGrid = Column(14)),
+        layer.mPackageObj = Scroller(SheetWidth + 26, height, Column(14,
+            layer.mSpecialContainer = Column().With(new SpecialPackageLayer()),
+            layer.mPackageGrid = Column(14))),
         layer.NothingShowObj = Column(20,
             Showcase(330, Actor("Staff/producer", "sleep").Scaled(1.1f).At(0, -140)),
             Body("ShopPopup_SoldOut")).Hidden(),
@@ -18,7 +21,12 @@ public sealed class PackageShopLayer : Component
     protected override void OnCreate()
     {
         var rows = ShopTable.GetData(ShopMenuType.Package).FindAll(ShopStorageManager.Instance.Valid);
-        mPackageGrid.Holding(rows.Select((row, place) => PackagePackCell.Template(row, isSpecial: place == 0)));
+        foreach (var (place, row) in rows.Index())
+        {
+            var cell = PackagePackCell.Template(isSpecial: place == 0);
+            cell.Show(row);
+            (place == 0 ? mSpecialContainer : mPackageGrid).Holding(cell);
+        }
         mPackageObj.SetActive(rows.Count > 0);
         NothingShowObj.SetActive(rows.Count == 0);
     }

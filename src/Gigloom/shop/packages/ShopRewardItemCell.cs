@@ -11,42 +11,66 @@ public sealed class ShopRewardItemCell : Component
 
     static readonly PlateStyle LightFrame = Styles.Socket with { Top = Color.Hex(0x9A55F5), Outline = (3.5f, Palette.Gold) };
 
-    readonly Action<int> explainStickBox;
+    Button m_button = null!;
+    Plate m_frame = null!;
+    Sprite RewardIcon = null!;
+    Label RewardValue = null!;
+    Label RewardTypeLabel = null!;
+    Sprite InfoImg = null!;
+    StickBoxInfo mInfoContainer = null!;
 
-    /// <param name="explainStickBox">Is given the sticks in one box.</param>
-    public ShopRewardItemCell(RewardResult reward, float iconScale, bool isLit, Action<int> explainStickBox)
+    public InfoType infoType { get; private set; } = InfoType.None;
+
+    public static ShopRewardItemCell Template(StickBoxInfo info)
     {
-        this.explainStickBox = explainStickBox;
-        infoType = reward.RewardType switch
-        {
-            RewardType.MusicianBox => InfoType.MusicianBox,
-            RewardType.StickBox => reward.ID == 1 ? InfoType.StickBox_1 : InfoType.StickBox_2,
-            _ => InfoType.None,
-        };
-
-        var hasInfo = infoType != InfoType.None;
-        this.Named($"{reward.RewardType}").With(hasInfo ? new Button(Width, Height, Click_Info) : new Panel(Width, Height)).Holding(
-            new Plate(isLit ? LightFrame : Styles.Socket, Width, Height),
-            Icon(GLUtil.GetRewardIcon(reward.RewardType, reward.ID) ?? "", 52).Scaled(iconScale).At(0, 23),
-            Amount(19).Within(Width - 8).Reading($"{reward.Value:#,##0}").At(0, -13),
-            Plain(size: 13).Tinted(Palette.Lilac).Wrapping(Width - 10, 30).Reading($"{GLUtil.GetRewardName(reward.RewardType, reward.ID)}")
-                .At(0, -37),
-            Icon("ui_info", 26).At(33, 45).ShownIf(hasInfo));
+        var cell = new ShopRewardItemCell { mInfoContainer = info };
+        return cell.With(cell.m_button = new Button(Width, Height, cell.Click_Info)).Holding(
+            cell.m_frame = new Plate(Styles.Socket, Width, Height),
+            cell.RewardIcon = Icon(size: 52).At(0, 23),
+            cell.RewardValue = Amount(19).Within(Width - 10).At(0, -13),
+            cell.RewardTypeLabel = Plain(size: 13).Tinted(Palette.Lilac).Wrapping(Width - 10, 30).At(0, -37),
+            cell.InfoImg = Icon("ui_info", 26).At(33, 45));
     }
 
-    public InfoType infoType { get; }
+    /// <param name="lightframeindex">From 0 up, the line is the pack's highlight.</param>
+    public void Show(RewardType type, int rewardID, int value, float scale, int lightframeindex)
+    {
+        this.Named($"{type}").SetActive(true);
+        SetIcon(GLUtil.GetRewardIcon(type, rewardID), scale);
+        SetTypeName(GLUtil.GetRewardName(type, rewardID));
+        SetValue(value);
+        BasicFrameActive(lightframeindex < 0);
+        SetInfoIcon(type, rewardID);
+    }
+
+    public void SetIcon(string? name, float scale) => RewardIcon.Scaled(scale).SpriteName = name ?? "";
+
+    public void SetTypeName(string? name) => RewardTypeLabel.Text = name ?? "";
+
+    public void SetValue(int value) => RewardValue.Text = $"{value:#,##0}";
+
+    public void BasicFrameActive(bool isBasic) => m_frame.Style = isBasic ? Styles.Socket : LightFrame;
+
+    public void SetInfoIcon(RewardType type, int rewardID)
+    {
+        infoType = type switch
+        {
+            RewardType.MusicianBox => InfoType.MusicianBox,
+            RewardType.StickBox => rewardID == 1 ? InfoType.StickBox_1 : InfoType.StickBox_2,
+            _ => InfoType.None,
+        };
+        InfoImg.SetActive(m_button.Interactable = infoType != InfoType.None);
+    }
 
     public void Click_Info()
     {
         if (infoType == InfoType.MusicianBox)
-        {
             Click_Table();
-            return;
-        }
-
-        SoundController.Instance.EffectMainBTN();
-        explainStickBox(infoType == InfoType.StickBox_1 ? Config.CONST_STICKBOX_RARE_VALUE : Config.CONST_STICKBOX_MINI_VALUE);
+        else if (infoType != InfoType.None)
+            mInfoContainer.Open(infoType == InfoType.StickBox_1 ? Config.CONST_STICKBOX_RARE_VALUE : Config.CONST_STICKBOX_MINI_VALUE);
     }
+
+    public void Click_InfoClose() => mInfoContainer.Close();
 
     public void Click_Table()
     {

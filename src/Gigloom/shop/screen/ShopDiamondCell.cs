@@ -14,8 +14,8 @@ public sealed class ShopDiamondCell(int childnum) : Component
     public static ShopDiamondCell Template(int place) => new ShopDiamondCell(place).Named($"Diamonds{place}").Built(cell =>
     [
         Art(place switch { > 4 => "shop_frame_red", 4 => "shop_frame_purple", _ => "frame_black_light" }),
-        Icon(cell.mShopData.IconFileName, 132).At(0, 8),
-        Amount(28).Within(170).Reading($"{cell.changeDiavalue} Dia").At(0, 96),
+        Icon(cell.mShopData.IconFileName, 146).At(-4, 6),
+        Amount(28).Within(170).Reading($"{cell.changeDiavalue} Dia").At(0, 95),
         .. cell.Bonus(),
         .. cell.BestSeller(),
         Candy(Palette.Green, 168, 62, cell.Click_Buy, Amount(26).Within(146).Reading(Offer.CashPrice(cell.mShopData)))
@@ -41,7 +41,7 @@ public sealed class ShopDiamondCell(int childnum) : Component
 
         var before = Heading(size: 16).Reading($"{mShopData.OriginalValue} Dia");
         yield return Tag(Palette.White, 22, before.Holding(new Fill(Palette.Red, new Vector2(before.Width + 4, 2)))).At(0, 68);
-        yield return Burst(70, Heading(size: 16).Within(50).Reading($"+{mShopData.TagText} \nDia")).At(62, -18);
+        yield return Burst(70, Heading(size: 16).Within(46).Reading($"+{mShopData.TagText} \nDia")).At(64, -22);
     }
 
     IEnumerable<ISceneNode> BestSeller() => mShopData.Price == BestSellerPrice

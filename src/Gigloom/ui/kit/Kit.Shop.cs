@@ -10,7 +10,7 @@ partial class Kit
 
     /// <summary>An offer as wide as a sheet: a picture in a sunburst on the left, and room for the rest on the right.</summary>
     public static Plate Poster(Color color, float height, IEnumerable<ISceneNode> picture, params IEnumerable<ISceneNode> content) =>
-        new Plate(Styles.Tile(color, 22) with { Top = color, Bottom = color.Shade() * Color.Hex(0xB8A0F0) }, SheetWidth, height).Holding(
+        new Plate(PosterStyle(color), SheetWidth, height).Holding(
         [
             new Panel(SheetWidth - 8, height - 6) { Clips = true }.Holding(Group("",
             [
@@ -23,11 +23,14 @@ partial class Kit
             .. content,
         ]);
 
+    public static PlateStyle PosterStyle(Color color) =>
+        Styles.Tile(color, 22) with { Top = color, Bottom = color.Shade() * Color.Hex(0xB8A0F0) };
+
     public static Label PosterTitle(float size = 36) => Caption(size: size).Tinted(Color.Hex(0xFFE14A)).Within(350);
 
     /// <summary>A tilted star with a few words on it.</summary>
     public static Sprite Burst(float size, params IEnumerable<ISceneNode> lines) =>
-        Icon("ui_burst", size).Rotated(10).Holding(Column(-3, lines));
+        Icon("ui_burst", size).Rotated(10).Holding(Column(3, lines));
 
     /// <summary>The stamp on a musician that the album lacked.</summary>
     public static Sprite NewStamp(float size) =>

@@ -1,0 +1,4 @@
+namespace Gigloom;
+
+/// <summary>Marks the place of the featured pack; it has no behaviour.</summary>
+public sealed class SpecialPackageLayer : Component;

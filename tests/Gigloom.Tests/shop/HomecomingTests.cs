@@ -1,0 +1,64 @@
+namespace Gigloom.Tests;
+
+public class HomecomingTests
+{
+    const long StartingGold = 5000;
+
+    static long Earned => Wealth.Instance.Gold - StartingGold;
+
+    [Theory]
+    [InlineData(20, 100, "15m 0s", 900 * 20)]
+    [InlineData(65, 0, "1h 0m 0s", 3600)]
+    [InlineData(20 * 60, 5_242_880, "19h 55m 0s", 28_800L * 1_048_576)]
+    public void Time_away_pays_in_full_up_to_eight_hours(int minutes, int goldPerSecond, string time, long gold) =>
+        Game.Run(Saves.Beginner, player =>
+        {
+            GLUser.Instance.SaveHighGoldPerSec(goldPerSecond);
+            player.Away(TimeSpan.FromMinutes(minutes));
+            player.Wait(1);
+            player.Back();
+            Assert.True(player.Sees(time));
+
+            player.TapEveryFrame("OfflineRewardPopup/Claim", seconds: 0.3);
+            Assert.Equal(gold, Earned);
+        });
+
+    [Theory]
+    [InlineData(1f, 3)]
+    [InlineData(0f, 1)]
+    public void A_video_multiplies_the_gold_and_never_takes_any(float chanceOfTriple, int multiplier) => Game.Run(Saves.Beginner, player =>
+    {
+        (ConfigTable.RandomRewardIds, ConfigTable.RandomRewardRates) = ([3], [chanceOfTriple]);
+        player.Away(TimeSpan.FromMinutes(20));
+        player.Tap("Video");
+        player.CloseVideo();
+        player.Tap("Video");
+        player.WatchVideo();
+        player.Tap("BonusRewardPopup/OK");
+        player.Wait(1);
+
+        Assert.Empty(player.Dialogs);
+        Assert.Equal(900 * multiplier, Earned);
+    });
+
+    [Fact]
+    public void Quitting_with_the_rewards_on_screen_keeps_them() => Game.Run(Saves.Beginner, static player =>
+    {
+        player.Away(TimeSpan.FromDays(2));
+        Assert.Equal([PopupType.WelcomBackPopup, PopupType.OfflineRewardPopup], player.Dialogs);
+    },
+    static _ => Assert.Equal((28_800, 250), (Earned, Wealth.Instance.Diamond)));
+
+    [Fact]
+    public void A_clock_set_back_pays_nothing_and_takes_nothing() => Game.Run(Saves.Beginner, static player =>
+    {
+        Saved.SetTime(Config.SAVE_QUIT_TIME_KEY, Clock.Now.AddDays(3));
+        GLUser.Instance.LoadQuitTime();
+        GLUtil.ShowOfflineRewardPopup();
+        Assert.Empty(player.Dialogs);
+
+        PopupUI.ShowPopup(PopupType.OfflineRewardPopup);
+        player.Tap("OfflineRewardPopup/Claim");
+        Assert.Equal(0, Earned);
+    });
+}
