@@ -24,7 +24,7 @@ public class GachaTests
     static _ => Assert.Equal(Prefs.GetInt("owned"), Owned.Sum()));
 
     [Fact]
-    public void The_first_ten_draw_opens_with_an_artist_and_stamps_each_new_face_once() => Game.Run(Saves.WithMusicians(6), static player =>
+    public void The_first_draw_opens_with_an_artist_and_stamps_new_faces() => Game.Run(Saves.WithMusicians(6), static player =>
     {
         player.OpenShop("Free");
         player.Tap("SpecialGacha/Price");
@@ -43,7 +43,7 @@ public class GachaTests
     });
 
     [Fact]
-    public void The_ten_draw_is_free_once_a_day_then_costs_diamonds_and_is_refused_without() => Game.Run(Saves.Beginner, static player =>
+    public void The_ten_draw_is_free_once_a_day_and_then_needs_diamonds() => Game.Run(Saves.Beginner, static player =>
     {
         Wealth.Instance.AddDiamond(2 * Price);
         player.OpenShop("Diamond");
@@ -53,7 +53,6 @@ public class GachaTests
 
         player.Wait(1.5);
         player.TapEveryFrame("ResultGachaLayer/Price", seconds: 0.5);
-        player.Tap("Skip");
         Assert.Equal((20, Price), (Owned.Count, Diamonds));
     },
     static player =>

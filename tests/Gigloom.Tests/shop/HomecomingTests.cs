@@ -26,7 +26,7 @@ public class HomecomingTests
     [Theory]
     [InlineData(1f, 3)]
     [InlineData(0f, 1)]
-    public void A_video_multiplies_the_gold_and_never_takes_any(float chanceOfTriple, int multiplier) => Game.Run(Saves.Beginner, player =>
+    public void A_video_never_lessens_the_gold(float chanceOfTriple, int multiplier) => Game.Run(Saves.Beginner, player =>
     {
         (ConfigTable.RandomRewardIds, ConfigTable.RandomRewardRates) = ([3], [chanceOfTriple]);
         player.Away(TimeSpan.FromMinutes(20));

@@ -19,10 +19,7 @@ public class OfferTests
             player.Tap(offer);
             player.Tap(button);
             if (button == "Video")
-            {
-                player.Back();
                 player.WatchVideo();
-            }
 
             Assert.Equal(left, Diamonds);
             Assert.Equal(isTaken, offer == "Sponsor" ? Owned is [10] : GLUser.Instance.isDoubleGoldBuff());
@@ -59,7 +56,7 @@ public class OfferTests
     });
 
     [Fact]
-    public void The_balloon_lingers_for_a_minute_unless_its_offer_is_taken() => Game.Run(Saves.Beginner.WithDiamonds(10), static player =>
+    public void The_balloon_lingers_a_minute_unless_taken() => Game.Run(Saves.Beginner.WithDiamonds(10), static player =>
     {
         player.FrameSeconds = 0.1f;
         player.Wait(180 + 70);
@@ -113,7 +110,7 @@ public class OfferTests
     [Theory]
     [InlineData(1f, 10)]
     [InlineData(0f, 6)]
-    public void A_bought_gift_box_always_holds_trainees_and_stays_away(float chanceOfTen, int trainees) => Game.Run(Saves.Beginner, player =>
+    public void A_bought_gift_box_is_never_empty(float chanceOfTen, int trainees) => Game.Run(Saves.Beginner, player =>
     {
         (ConfigTable.SuperGiftBoxMusicianAmount, ConfigTable.SuperGiftBoxMusicianRates) = ([6, 10], [0, chanceOfTen]);
         player.FrameSeconds = 0.1f;

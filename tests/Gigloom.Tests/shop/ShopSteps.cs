@@ -7,7 +7,8 @@ static class ShopSteps
     /// <summary>The ids of everyone on the board or in the storage, in order.</summary>
     public static List<int> Owned =>
     [
-        .. MusicianManager.Instance.Musicians.Concat(StorageManager.Instance.StorageDatas.Select(stored => stored.musician).OfType<Musician>())
+        .. MusicianManager.Instance.Musicians
+            .Concat(StorageManager.Instance.StorageDatas.Select(stored => stored.musician).OfType<Musician>())
             .Select(musician => musician.Data.id).Order(),
     ];
 

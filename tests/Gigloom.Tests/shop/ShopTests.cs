@@ -31,7 +31,7 @@ public class ShopTests
             player.Tap("PackageRewardPopup/OK");
             Assert.False(player.CanTap(buy));
         }
-        Assert.Equal(ShopTable.GetData(1)!.RewardPoolData!.RewardValues[0] + ShopTable.GetData(4)!.RewardPoolData!.RewardValues[0], Diamonds);
+        Assert.Equal(DiamondsOf(1) + DiamondsOf(4), Diamonds);
     },
     static player =>
     {
@@ -92,9 +92,12 @@ public class ShopTests
         }
 
         long sticks = EnchantTable.GetData(GLUser.Instance.Level)!.FreeStickValue;
-        Assert.Equal([ShopTable.GetData(GLUser.FreeDiamondShopID)!.RewardPoolData!.RewardValues[0], sticks, sticks, sticks, sticks],
+        Assert.Equal([DiamondsOf(GLUser.FreeDiamondShopID), sticks, sticks, sticks, sticks],
             Balances().Zip(before, (now, then) => now - then));
     });
 
-    static IEnumerable<int> PacksOnSale() => PopupUI.popupStack[^1].Object.AllBelow<PackagePackCell>().Select(cell => cell.GetShopData.id);
+    static int DiamondsOf(int shopID) => ShopTable.GetData(shopID)!.RewardPoolData!.RewardValues[0];
+
+    static IEnumerable<int> PacksOnSale() =>
+        PopupUI.popupStack[^1].Object.AllBelow<PackagePackCell>().Select(cell => cell.GetShopData.id);
 }

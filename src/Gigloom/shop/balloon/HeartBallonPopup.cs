@@ -30,7 +30,8 @@ public sealed class HeartBallonPopup() : VideoOrDiamondsPopup(AdvertisementType.
         Showcase(300,
             Actor("Effects/heart_balloon", SpineEffectManager.EffectAnimation).Scaled(1.6f).At(-116, 36),
             Icon("gold_pile_3", 190).At(104, -40),
-            Caption(size: 76).Reading($"x{Config.CONST_HEARTBALLOON_GOLDBUFF_VALUE}").Tinted(Palette.Gold).At(160, 76).Rotated(-8).Pulsing()),
+            Caption(size: 76).Reading($"x{Config.CONST_HEARTBALLOON_GOLDBUFF_VALUE}").Tinted(Palette.Gold)
+                .At(160, 76).Rotated(-8).Pulsing()),
         Body("HeartBallonPopup_Des"),
         Payout("ui_clock", popup.m_secLabel = Amount(40)),
         popup.PayButtons(popup.OnClickADBtn, popup.OnClickDiaBtn),

@@ -71,7 +71,8 @@ public sealed class HeartBalloonBtn : Component
     void MovePosition()
     {
         state = CommonStatus.Play;
-        (flight.From, flight.To, flight.Duration) = (MovePositions[Statenum], MovePositions[Statenum + 1], positionDelay[Statenum]);
+        (flight.From, flight.To) = (MovePositions[Statenum], MovePositions[Statenum + 1]);
+        flight.Duration = positionDelay[Statenum];
         flight.Restart();
         balloon.SetActive(true);
         if (Statenum < AudibleLegs)

@@ -1,6 +1,6 @@
 namespace Gigloom;
 
-/// <summary>The show of a draw: the machine rattles, the musicians step out one by one, and ten of them take a bow together.</summary>
+/// <summary>A draw's show: the machine rattles, the musicians step out one by one, and ten take a bow together.</summary>
 public sealed partial class CharacterGachaPopup : PopupUI<CharacterGachaPopupPopupData>
 {
     const float RattleSeconds = 1.1f;

@@ -4,8 +4,8 @@ namespace Gigloom;
 public sealed record GachaResult(Musician Musician, bool IsNew);
 
 /// <summary>A draw that has been granted and is now to be shown.</summary>
-public sealed class CharacterGachaPopupPopupData(GachType type, IReadOnlyList<GachaResult> results, Action? act = null, int price = 0)
-    : PopupData
+public sealed class CharacterGachaPopupPopupData(
+    GachType type, IReadOnlyList<GachaResult> results, Action? act = null, int price = 0) : PopupData
 {
     public GachType mType { get; } = type;
     public IReadOnlyList<GachaResult> Results { get; } = results;

@@ -12,8 +12,8 @@ partial class ChararcterGachaCell
     public static ChararcterGachaCell Special() => Template(Gacha.SpecialShopID, Color.Hex(0xC83FD8), 304, (402, 103), cell =>
     [
         Burst(92, Caption(size: 28).Reading($"x{Gacha.SpecialDraws}")).At(-260, 116),
-        Secondary("Common_Odds", cell.Click_Table, 120, 62).At(PosterTextX - 112, -96),
-        cell.m_priceButton = Price(DiamondIcon, cell.Click_Buy, width: 224, height: 80).At(PosterTextX + 68, -96),
+        Odds(cell.Click_Table).At(PosterTextX - 96, -96),
+        cell.m_priceButton = Price(DiamondIcon, cell.Click_Buy, width: 196, height: 80).At(PosterTextX + 84, -96),
     ]);
 
     public static ChararcterGachaCell Basic() => Template(Gacha.BasicShopID, Color.Hex(0x22B8D8), 284, (8, 9), cell =>
@@ -26,7 +26,8 @@ partial class ChararcterGachaCell
         Func<ChararcterGachaCell, IEnumerable<ISceneNode>> controls)
     {
         var cell = new ChararcterGachaCell(shopID);
-        return cell.Named($"{cell.mType}Gacha").Sized(SheetWidth, height).With(new WalletWatcher(cell.Refresh), new DayWatcher(cell.Refresh))
+        return cell.Named($"{cell.mType}Gacha").Sized(SheetWidth, height)
+            .With(new WalletWatcher(cell.Refresh), new DayWatcher(cell.Refresh))
             .Holding(Poster(color, height,
             [
                 Actor(prizes.Left, MusicianAnimState.idle).Scaled(0.68f).At(-50, -64),

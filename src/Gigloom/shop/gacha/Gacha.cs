@@ -60,7 +60,8 @@ public static class Gacha
     // The album is asked first, since reaching the board enters the musician in it.
     static GachaResult Grant(MusicianData musician, List<GachaResult> earlier)
     {
-        var isNew = !RecordManager.Instance.isCollectMusician(musician.id) && !earlier.Exists(result => result.Musician.Data == musician);
+        var isNew = !RecordManager.Instance.isCollectMusician(musician.id)
+            && !earlier.Exists(result => result.Musician.Data == musician);
         MusicianManager.Instance.AddToBoard(musician.id);
         return new GachaResult(new Musician(musician), isNew);
     }

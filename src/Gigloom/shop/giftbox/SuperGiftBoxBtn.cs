@@ -1,6 +1,6 @@
 namespace Gigloom;
 
-/// <summary>The box that drops into the audience now and then and waits a minute for a tap; five more once it was looked into.</summary>
+/// <summary>The box that drops into the audience and waits a minute for a tap; five more once it was looked into.</summary>
 public sealed class SuperGiftBoxBtn : Component
 {
     /// <summary>All but None are also the names of the box's animations.</summary>

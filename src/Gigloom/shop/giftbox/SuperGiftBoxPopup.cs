@@ -47,6 +47,7 @@ public sealed class SuperGiftBoxPopup : PopupUI
         Odds(popup.Click_Table),
         Buttons(
             Secondary("Common_NoThanks", popup.OnClickCancel, 260),
-            Candy(Palette.Green, 260, 84, popup.Click_BuyBtn, Amount(32).Within(230).Reading(Offer.CashPrice(popup.mshopdata))).Named("Buy")),
+            Candy(Palette.Green, 260, 84, popup.Click_BuyBtn, Amount(32).Within(230).Reading(Offer.CashPrice(popup.mshopdata)))
+                .Named("Buy")),
     ], Palette.Orange);
 }

@@ -50,5 +50,6 @@ public sealed class ProbabilityTablePopup : PopupUI<ProbabilityTablePopupData>
         ];
     }, Palette.Blue);
 
-    static Label Audience(string key, int playerLevel) => Heading(size: 21).Within(HalfWidth).Reading(LangPack.Format(key, playerLevel));
+    static Label Audience(string key, int playerLevel) =>
+        Heading(size: 21).Within(HalfWidth).Reading(LangPack.Format(key, playerLevel));
 }

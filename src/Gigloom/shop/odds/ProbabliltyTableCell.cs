@@ -13,8 +13,10 @@ public sealed class ProbabliltyTableCell : Component
 
     public ProbabliltyTableCell(float width) => this.Sized(width, Height).Holding(
         shading = new Plate(new PlateStyle(Palette.White.WithAlpha(0.12f), 12), width, Height).Hidden(),
-        Row(6, picture = Icon(size: 42).Hidden(), Left_Label = Plain(size: 21).Within(width * 0.45f), stars = new StarRow(width > 300 ? 28 : 16))
-            .From(-width / 2 + 8, 0),
+        Row(6,
+            picture = Icon(size: 42).Hidden(),
+            Left_Label = Plain(size: 21).Within(width * 0.45f),
+            stars = new StarRow(width > 300 ? 28 : 16)).From(-width / 2 + 8, 0),
         Right_Label = Plain(size: 21).Within(width * 0.42f).UpTo(width / 2 - 8, 0));
 
     /// <param name="index">The row's place: 0 is the header.</param>

@@ -18,7 +18,7 @@ public static class Offer
     public static void SkipVideo(AdvertisementType placement) =>
         AdvertisementManager.Instance.ShowRewardBasedVideo((int)placement, null, false);
 
-    /// <summary>Buys a row from the store. Granting and counting share a frame, so they are saved together or not at all.</summary>
+    /// <summary>Buys a row from the store. Granting and counting share a frame, and so are saved together.</summary>
     public static void Buy(ShopData row, Action grant)
     {
         SoundController.Instance.EffectMainBTN();

@@ -9,7 +9,8 @@ public sealed class SpecialChancePopup : PopupUI
 
     readonly ShopData mshopdata = ShopTable.GetData(ShopID)!;
 
-    public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param) =>
+    public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction,
+        object? param) =>
         base.SetPopupInfo(popupType, popupData, okAction, () => ShopStorageManager.Instance.Purchase(mshopdata), param);
 
     public void Click_Buy()
@@ -20,8 +21,8 @@ public sealed class SpecialChancePopup : PopupUI
         GLUtil.ReceiveRewardPool(mshopdata.RewardPoolData);
         ShopStorageManager.Instance.Purchase(mshopdata);
         AppsFlyerManager.Instance.SendEventRandomPopup("gacha_special_box");
-        onDestoryCallback = () =>
-            RewardPopup.Show(new RewardPopupData(Offer.Receipt(mshopdata), MusicianTable.GetData(MusicianData.TopTraineeID), Copies));
+        var reward = new RewardPopupData(Offer.Receipt(mshopdata), MusicianTable.GetData(MusicianData.TopTraineeID), Copies);
+        onDestoryCallback = () => RewardPopup.Show(reward);
         OnClickOK();
     }
 

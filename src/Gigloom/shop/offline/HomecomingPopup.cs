@@ -1,13 +1,14 @@
 namespace Gigloom;
 
-/// <summary>A reward for coming back. Its absence is used up as it opens, so it closes only by claiming, and pays on quitting.</summary>
+/// <summary>A reward for coming back. It cannot be had again, so it closes only by claiming, and pays on quitting too.</summary>
 public abstract class HomecomingPopup : PopupUI
 {
     bool isPaid;
 
     protected HomecomingPopup() => isAndroidBackButtonClose = false;
 
-    public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction, object? param) =>
+    public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction,
+        object? param) =>
         base.SetPopupInfo(popupType, popupData, Click_Claim, cancelAction, param);
 
     public void Click_Claim() => PayOnce(PayPlain);

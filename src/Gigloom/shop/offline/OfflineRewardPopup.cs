@@ -8,6 +8,8 @@ public sealed class OfflineRewardPopup : HomecomingPopup
     Label m_offlineRewardFormulaLabel = null!;
     long m_rewardGold;
 
+    static string BonusRange => $"x{ConfigTable.RandomRewardIds.Min()}-{ConfigTable.RandomRewardIds.Max()}";
+
     public static int GetRewardBonus(int[] ids, float[] rates) => BonusRewardPopup.DrawMultiplier(ids, rates);
 
     public override void SetData(PopupData? popupData)
@@ -21,8 +23,8 @@ public sealed class OfflineRewardPopup : HomecomingPopup
             return;
 
         var longest = TimeSpan.FromHours(Config.CONST_MAX_OFFLINE_REWARD_HOUR);
-        m_offlineRewardFormulaLabel.Text =
-            $"{Spell(away < longest ? away : longest)} x {user.OfflineGoldPerSec:#0.###}G x {(buff.Value + 1) * buff.Data.ViewRate:0.###}%";
+        var (paidTime, percent) = (away < longest ? away : longest, (buff.Value + 1) * buff.Data.ViewRate);
+        m_offlineRewardFormulaLabel.Text = $"{Spell(paidTime)} x {user.OfflineGoldPerSec:#0.###}G x {percent:0.###}%";
     }
 
     public void onClickAD() => Offer.WatchVideo(AdvertisementType.Offline, () => PayOnce(PayWithBonus));
@@ -39,7 +41,8 @@ public sealed class OfflineRewardPopup : HomecomingPopup
         var total = m_rewardGold * multiplier;
         RecordManager.Instance.Add(RecordType.WatchAD, 1);
         Wealth.Instance.AddGold(total);
-        ShowPopup(PopupType.BonusRewardPopup, new BonusRewardPopupData(GoldIcon, $"{multiplier}", $"{total}"))?.onDestoryCallback = HideUI;
+        var bonus = new BonusRewardPopupData(GoldIcon, $"{multiplier}", $"{total}");
+        ShowPopup(PopupType.BonusRewardPopup, bonus)?.onDestoryCallback = HideUI;
     }
 
     static string Spell(TimeSpan time) => time.TotalHours >= 1
@@ -60,7 +63,6 @@ public sealed class OfflineRewardPopup : HomecomingPopup
         Buttons(
             Primary("Common_Claim", popup.OnClickOK, 260),
             Video("Common_WatchVideo", popup.onClickAD, 260).Holding(
-                Tag(Palette.Red, 32, Plain(size: 20).Reading($"x{ConfigTable.RandomRewardIds.Min()}-{ConfigTable.RandomRewardIds.Max()}"))
-                    .At(84, 44).Rotated(-6).Pulsing())),
+                Tag(Palette.Red, 32, Plain(size: 20).Reading(BonusRange)).At(84, 44).Rotated(-6).Pulsing())),
     ], Palette.Violet);
 }

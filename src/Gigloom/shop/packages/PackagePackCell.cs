@@ -16,7 +16,8 @@ public sealed partial class PackagePackCell : Component
         mPackageName.Text = row.name_eng.ToUpperInvariant();
         mBonusText.Text = $"{row.TagText}%";
         m_bonus.SetActive(row.TagText.Length > 0);
-        mNotiText.Text = row.PurchaseLimitType == PurchaseLimitType.None ? "" : LangPack.Get($"ShopPopup_{row.PurchaseLimitType}");
+        if (row.PurchaseLimitType != PurchaseLimitType.None)
+            mNotiText.Text = LangPack.Get($"ShopPopup_{row.PurchaseLimitType}");
         SetRewardCell(row.RewardPoolData!, row.IconScale);
         Refresh();
     }
@@ -28,7 +29,10 @@ public sealed partial class PackagePackCell : Component
     {
         initRewardCell();
         for (var i = 0; i < Math.Min(mRewardCells.Length, data.RewardTypes.Length); i++)
-            mRewardCells[i].Show(data.RewardTypes[i], data.RewardIDs[i], data.RewardValues[i], scale, i == m_shopData.LightFrameIndex ? i : -1);
+        {
+            var entry = data.Entry(i);
+            mRewardCells[i].Show(entry.RewardType, entry.ID, entry.Value, scale, i == m_shopData.LightFrameIndex ? i : -1);
+        }
     }
 
     public void Refresh() => SetActiveBtn();

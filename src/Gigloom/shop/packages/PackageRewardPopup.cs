@@ -25,7 +25,8 @@ public sealed class PackageRewardPopup : PopupUI<PackageRewardPopupData>
 
     RewardResult[] PoolEntries() => Data.mdata?.RewardPoolData is { } pool ? Times(pool.RewardTypes.Length, pool.Entry) : [];
 
-    RewardResult[] Sticks() => [.. TeamTable.Datas.Select(team => new RewardResult(RewardType.TeamStick, team.id, Data.FreestickValue))];
+    RewardResult[] Sticks() =>
+        [.. TeamTable.Datas.Select(team => new RewardResult(RewardType.TeamStick, team.id, Data.FreestickValue))];
 
     void List(RewardResult[] rewards, int inFirstRow)
     {

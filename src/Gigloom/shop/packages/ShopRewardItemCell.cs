@@ -67,7 +67,8 @@ public sealed class ShopRewardItemCell : Component
         if (infoType == InfoType.MusicianBox)
             Click_Table();
         else if (infoType != InfoType.None)
-            mInfoContainer.Open(infoType == InfoType.StickBox_1 ? Config.CONST_STICKBOX_RARE_VALUE : Config.CONST_STICKBOX_MINI_VALUE);
+            mInfoContainer.Open(
+                infoType == InfoType.StickBox_1 ? Config.CONST_STICKBOX_RARE_VALUE : Config.CONST_STICKBOX_MINI_VALUE);
     }
 
     public void Click_InfoClose() => mInfoContainer.Close();

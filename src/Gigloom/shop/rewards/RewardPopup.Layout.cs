@@ -20,6 +20,7 @@ partial class RewardPopup
     void ShowCopies(MusicianData musician, int copies)
     {
         m_CountGrid.Scaled(Math.Clamp(5f / copies, 1, 1.8f));
-        m_CountGrid.Holding(Times(Math.Min(copies, MostCopiesShown), i => Icon(musician.RewardIconName, 96).PoppingIn(0.25f + i * 0.07f)));
+        m_CountGrid.Holding(Times(Math.Min(copies, MostCopiesShown),
+            i => Icon(musician.RewardIconName, 96).PoppingIn(0.25f + i * 0.07f)));
     }
 }

@@ -28,8 +28,10 @@ public sealed partial class RewardPopup : PopupUI<RewardPopupData>
             ShowEntry(pool.Entry(0));
         else if (Data.muzData is { } musician)
             ShowMusician(musician, Data.Count);
+        else if (Data.bonusValue > 1 && long.TryParse(Data.value, out var amount))
+            ShowAmount(Data.icon, WithBonus(amount));
         else
-            ShowAmount(Data.icon, Data.bonusValue > 1 && long.TryParse(Data.value, out var amount) ? WithBonus(amount) : Data.value);
+            ShowAmount(Data.icon, Data.value);
     }
 
     void ShowEntry(RewardResult entry)

@@ -14,7 +14,8 @@ public sealed class RewardPopupData : PopupData
         (this.desc, this.muzData, Count) = (desc, muzData, count);
 
     /// <summary>The first entry of a pool.</summary>
-    public RewardPopupData(RewardPoolData? pool, string desc, string title = DefaultTitle, bool isViewParticle = true, int bonusvalue = 1) =>
+    public RewardPopupData(RewardPoolData? pool, string desc, string title = DefaultTitle, bool isViewParticle = true,
+        int bonusvalue = 1) =>
         (Data, this.desc, this.title, this.isViewParticle, bonusValue) = (pool, desc, title, isViewParticle, bonusvalue);
 
     public string title { get; init; } = DefaultTitle;

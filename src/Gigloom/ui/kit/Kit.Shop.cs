@@ -9,7 +9,8 @@ partial class Kit
     public const float PosterTextX = 104;
 
     /// <summary>An offer as wide as a sheet: a picture in a sunburst on the left, and room for the rest on the right.</summary>
-    public static Plate Poster(Color color, float height, IEnumerable<ISceneNode> picture, params IEnumerable<ISceneNode> content) =>
+    public static Plate Poster(Color color, float height, IEnumerable<ISceneNode> picture,
+        params IEnumerable<ISceneNode> content) =>
         new Plate(PosterStyle(color), SheetWidth, height).Holding(
         [
             new Panel(SheetWidth - 8, height - 6) { Clips = true }.Holding(Group("",
