@@ -34,15 +34,16 @@ public class MainScreenTests
         });
 
     [Fact]
-    public void The_wallet_shows_the_true_balance_soon_after_spending_overtakes_earning() => Game.Run(Saves.Beginner, static player =>
-    {
-        Wealth.Instance.AddGold(90_000);
-        player.Wait(0.7);
-        Wealth.Instance.UseGold(90_010);
-        player.Wait(1.5);
+    public void The_wallet_shows_the_true_balance_soon_after_spending_overtakes_earning() =>
+        Game.Run(Saves.Beginner, static player =>
+        {
+            Wealth.Instance.AddGold(90_000);
+            player.Wait(0.7);
+            Wealth.Instance.UseGold(90_010);
+            player.Wait(1.5);
 
-        Assert.True(player.Sees("4,990"));
-    });
+            Assert.True(player.Sees("4,990"));
+        });
 
     [Fact]
     public void A_dimmed_dialog_leaves_no_dim_behind_when_it_closes_with_OK() => Game.Run(Saves.Beginner, static player =>
@@ -57,17 +58,31 @@ public class MainScreenTests
         Assert.Equal(0, Dims());
     });
 
+    [Fact]
+    public void A_stage_entered_again_does_not_replay_its_performers_leaving() =>
+        Game.Run(Saves.FullHouse(Team.BAND), static player =>
+        {
+            player.Wait(2);
+            StageManager.Instance.SelectStage((int)Team.TV);
+            player.Wait(2);
+            StageManager.Instance.SelectStage((int)Team.BAND);
+
+            var leaving = Resources.Load<SkeletonData>("Effects/return");
+            Assert.DoesNotContain(Scenes.FindAll<Skeleton>(), effect => effect.Data == leaving);
+        });
+
     [Theory]
     [InlineData(0.3, true)]
     [InlineData(0.8, false)]
-    public void Four_quick_taps_on_the_stage_name_show_the_frame_rate(double pause, bool isShown) => Game.Run(Saves.Beginner, player =>
-    {
-        for (var tap = 0; tap < 4; tap++)
+    public void Four_quick_taps_on_the_stage_name_show_the_frame_rate(double pause, bool isShown) =>
+        Game.Run(Saves.Beginner, player =>
         {
-            player.Tap("StageName");
-            player.Wait(pause);
-        }
+            for (var tap = 0; tap < 4; tap++)
+            {
+                player.Tap("StageName");
+                player.Wait(pause);
+            }
 
-        Assert.Equal(isShown, Scenes.Find<FPSLabel>() is not null);
-    });
+            Assert.Equal(isShown, Scenes.Find<FPSLabel>() is not null);
+        });
 }

@@ -33,14 +33,15 @@ public class StagePopupTests
         static _ => Assert.Equal((int)Team.BAND, GameLayer.Instance.SelectStage!.id));
 
     [Fact]
-    public void A_stage_whose_team_has_no_artist_can_be_neither_entered_nor_upgraded() => Game.Run(Saves.Beginner, static player =>
-    {
-        OpenTab(player, Team.TV);
+    public void A_stage_whose_team_has_no_artist_can_be_neither_entered_nor_upgraded() =>
+        Game.Run(Saves.Beginner, static player =>
+        {
+            OpenTab(player, Team.TV);
 
-        Assert.False(player.CanTap("Enter"));
-        Assert.False(player.CanTap("Gold/LevelUp"));
-        Assert.True(player.Sees("opens with your first TV artist"));
-    });
+            Assert.False(player.CanTap("Enter"));
+            Assert.False(player.CanTap("Gold/LevelUp"));
+            Assert.True(player.Sees("opens with your first TV artist"));
+        });
 
     [Fact]
     public void Only_three_slots_are_sold_and_a_finished_upgrade_takes_nothing() => Game.Run(

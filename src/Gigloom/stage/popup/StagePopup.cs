@@ -44,10 +44,9 @@ public sealed partial class StagePopup : PopupUI
 
     [PopupTemplate(PopupType.StagePopup)]
     internal static SceneObject Template() => TabbedSheet<StagePopup>("Main_Stage",
-        popup => Row(6, popup.Tabs = [.. Enum.GetValues<Team>().Select(team => StageTabBtn.Template(popup, team))])
-            .Named("Tabs").Pivoted(Pivots.Bottom),
-        popup =>
-        [
-            Group("Pages", popup.SelectScreen = [.. Enum.GetValues<Team>().Select(team => StagePopupSection.Template(popup, team))]),
-        ], Palette.Blue);
+        popup => Row(6, popup.Tabs = popup.ForEachStage(StageTabBtn.Template)).Named("Tabs").Pivoted(Pivots.Bottom),
+        popup => [Group("Pages", popup.SelectScreen = popup.ForEachStage(StagePopupSection.Template))],
+        Palette.Blue);
+
+    T[] ForEachStage<T>(Func<StagePopup, Team, T> build) => [.. Enum.GetValues<Team>().Select(team => build(this, team))];
 }

@@ -5,6 +5,8 @@ partial class GameUI
     const float LeftEdge = 50;
     const float RightEdge = 670;
 
+    static readonly PlateStyle BottomChrome = new(Color.Hex(0x24124E), Color.Hex(0x180A38), 0) { Outline = (3, Palette.Ink) };
+
     NewBadgeManager badges = null!;
 
     // What the tutorial points at.
@@ -35,7 +37,8 @@ partial class GameUI
         AudienceSkillBtn.Template(2, "laser", Screen.FromTopLeft(596, 684)),
         AudienceSkillBtn.Template(3, "flower", Screen.FromTopLeft(672, 684)),
         ui.GoldBuff = ui.DoubleGoldBadge().AtPixel(636, 210).Hidden(),
-        StageButton(Palette.Violet, ui.OnClickSuperRarebox, Icon("icon_box_3", 56), Icon(DiamondIcon, 18), ui.rareBoxPrice = Plain(size: 15))
+        StageButton(Palette.Violet, ui.OnClickSuperRarebox,
+            Icon("icon_box_3", 56), Icon(DiamondIcon, 18), ui.rareBoxPrice = Plain(size: 15))
             .Named("SuperRareBox").AtPixel(RightEdge, 284),
 
         ui.BottomBar(),
@@ -54,7 +57,8 @@ partial class GameUI
     Button DoubleGoldBadge()
     {
         var time = Plain(size: 18).Tinted(Palette.Gold).Within(70);
-        return new Button(136, 40, OnClickBuffInfo).Named("DoubleGold").With(GoldTimer = new TimerUI { m_timerLabel = time }).Holding(
+        GoldTimer = new TimerUI { m_timerLabel = time };
+        return new Button(136, 40, OnClickBuffInfo).Named("DoubleGold").With(GoldTimer).Holding(
             new Plate(Styles.Pill(Palette.Night), 124, 32).At(6, 0),
             Icon(GoldIcon, 42).At(-48, 0),
             Amount(19).Reading("x2").At(-34, -11),
@@ -62,8 +66,7 @@ partial class GameUI
     }
 
     SceneObject BottomBar() => Group("",
-        new Plate(new PlateStyle(Color.Hex(0x24124E), Color.Hex(0x180A38), 0) { Outline = (3, Palette.Ink) }, Screen.Width + 10, 126)
-            .AtPixel(360, 1223),
+        new Plate(BottomChrome, Screen.Width + 10, 126).AtPixel(360, 1223),
         StagesButton = Destination("Main_Stage", "nav_stage", OnClickStagePopup).AtPixel(67, 1222),
         UpgradeButton = Destination("Main_Upgrade", "nav_upgrade", OnClickUpgradePopup).AtPixel(178, 1222),
         Destination("Main_Book", "nav_book", OnClickProfileBookBtn).AtPixel(542, 1222).Holding(badges.ProfileBadge.At(42, 42)),

@@ -130,19 +130,21 @@ public sealed class AudienceSkillBtn : Component
     public void Click_ShowSkillInitPopup() => GameUI.Instance.PopupAudienceSkillinit(GameUI.Instance.OnAudienceSkillinit);
 
     /// <param name="show">The name of the effect that plays over the stage while the skill runs.</param>
-    internal static SceneObject Template(int id, string show, Vector2 position) => new AudienceSkillBtn { ID = id }.Named($"Skill{id}").Built(skill =>
-    [
-        skill.SkillAnimation = new Skeleton($"Effects/{show}", autoplay: "animation").AtPixel(360, 430).AtDepth(Depths.StageEffects).Hidden(),
-        skill.mcollider = new Button(72, 72, skill.OnClick).Named("Use").At(position).Hidden().Holding(
-            skill.ButtonSpine = new Skeleton("Effects/skill_button", show)),
-        skill.SkillInitObj = new Button(72, 72, skill.Click_ShowSkillInitPopup).Named("Reset").At(position).Hidden().Holding(
-            Icon("ui_refresh", 26).At(24, 24)),
-        skill.Timer = new TimerUI().At(position - new Vector2(0, 27)).Hidden().Built(timer =>
+    internal static SceneObject Template(int id, string show, Vector2 position) =>
+        new AudienceSkillBtn { ID = id }.Named($"Skill{id}").Built(skill =>
         [
-            new Plate(Styles.Pill(Palette.Night), 62, 22),
-            timer.m_timerLabel = Plain(size: 15).Within(56),
-        ]),
-    ]);
+            skill.SkillAnimation = new Skeleton($"Effects/{show}", autoplay: "animation")
+                .AtPixel(360, 430).AtDepth(Depths.StageEffects).Hidden(),
+            skill.mcollider = new Button(72, 72, skill.OnClick).Named("Use").At(position).Hidden().Holding(
+                skill.ButtonSpine = new Skeleton("Effects/skill_button", show)),
+            skill.SkillInitObj = new Button(72, 72, skill.Click_ShowSkillInitPopup).Named("Reset").At(position).Hidden().Holding(
+                Icon("ui_refresh", 26).At(24, 24)),
+            skill.Timer = new TimerUI().At(position - new Vector2(0, 27)).Hidden().Built(timer =>
+            [
+                new Plate(Styles.Pill(Palette.Night), 62, 22),
+                timer.m_timerLabel = Plain(size: 15).Within(56),
+            ]),
+        ]);
 
     protected override void OnCreate() => Timer.setFinishedCallback(() => CheckValide());
 
