@@ -41,7 +41,8 @@ sealed class OpeningProbe : Component
         {
             var controls = dialog.Object.AllBelow<TouchArea>()
                 .FindAll(area => area is { Responds: true, Clicked: not null } && Touch.AreaAt(area.ScreenBox.Centre) == area);
-            return Tap("dialog", (controls.Find(area => area.Object.Name == "Close") ?? controls.LastOrDefault())?.ScreenBox.Centre);
+            var wayOut = controls.Find(area => area.Object.Name == "Close") ?? controls.LastOrDefault();
+            return Tap("dialog", wayOut?.ScreenBox.Centre);
         }
 
         return Scenes.Find<FadingScene>() is TitleUI { Loading: false } or SynopLayer { Starting: false, Loading: false }

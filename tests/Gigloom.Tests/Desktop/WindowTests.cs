@@ -109,7 +109,8 @@ public sealed class WindowTests : IDisposable
             desktop.Do("mouseup 1");
         }
 
-        Assert.Equal(["Title", "Synop", .. Enumerable.Range(1, 16).Select(step => $"{step}")], played.Where(screen => screen != "dialog"));
+        played.RemoveAll(screen => screen == "dialog");
+        Assert.Equal(["Title", "Synop", .. Enumerable.Range(1, 16).Select(step => $"{step}")], played);
         desktop.Do("key alt+F4");
         Assert.Equal(0, game.ExitCode());
         Assert.DoesNotContain("error:", File.ReadAllText(folder.File("log.txt")));

@@ -134,9 +134,9 @@ public sealed class TutorialTests
             static _ => Assert.Equal(18, GLUser.Instance.Level));
 
     [Fact]
-    public void Steps_that_the_stored_list_lacks_come_from_the_table() =>
-        Game.Run(Saves.EveryLessonDue.With(static () => Prefs.SetString(Config.SAVE_TUTORIAL_KEY, """[{"ID":7,"IsComplete":1},{}]""")),
-            static player => Assert.Equal([14, 15, 16, 9, 10, 11, 12, 13, 8], player.FollowTutorial()));
+    public void Steps_that_the_stored_list_lacks_come_from_the_table() => Game.Run(
+        Saves.EveryLessonDue.With(static () => Prefs.SetString(Config.SAVE_TUTORIAL_KEY, """[{"ID":7,"IsComplete":1},{}]""")),
+        static player => Assert.Equal([14, 15, 16, 9, 10, 11, 12, 13, 8], player.FollowTutorial()));
 
     [Theory]
     [InlineData(TutorialStep.EnterStage, TutorialStep.OpenUpgrades)]

@@ -9,7 +9,7 @@ public sealed class OpeningTests
     ];
 
     [Fact]
-    public void A_new_player_watches_the_story_once_and_goes_straight_to_the_game_ever_after() => Game.RunFrom("Splash", Saves.New,
+    public void A_new_player_watches_the_story_once_and_then_goes_straight_to_the_game() => Game.RunFrom("Splash", Saves.New,
         static player =>
         {
             player.FrameSeconds = 1 / 30f;

@@ -49,7 +49,7 @@ partial class Player
         static bool IsGuided() => TutorialManager.IsPopup || TutorialManager.InScene is { IsGuiding: true };
     }
 
-    /// <summary>Tries once to be rid of the top dialog: by the back key, or if it is deaf to that by its frontmost control.</summary>
+    /// <summary>Tries once to be rid of the top dialog: by the back key, or else by its frontmost control.</summary>
     public void DismissDialog()
     {
         Wait(0.4);

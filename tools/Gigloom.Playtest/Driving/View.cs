@@ -16,7 +16,7 @@ static class View
 
     /// <summary>Whether a surface among the items hides a point: a card, a dialog's shade, a backdrop.</summary>
     public static bool Hide(IEnumerable<DisplayItem> items, Vector2 point) => items.Any(item =>
-        item.Widget is Plate or Fill or Sprite { Additive: false, Picture: not null, Width: >= Screen.Width }
+        item.Widget is Plate { Style.Top.A: > 0 } or Fill or Sprite { Additive: false, Picture: not null, Width: >= Screen.Width }
         && Opacity(item) >= 0.5f && item.Covers(point));
 
     public static IEnumerable<Label> ReadableLabels()

@@ -24,7 +24,7 @@ partial class TutorialLayer
     internal static TutorialLayer Picturing(int id, float y, SceneObject picture) =>
         Overlay(id, y, () => []).Built(layer => [layer.TutorialObj = picture.PoppingIn().Hidden()]);
 
-    /// <summary>A step that has one cell dragged onto another. Its stage is out of reach, or a drop there would end it too.</summary>
+    /// <summary>A step that has one cell dragged onto another. The stage is out of reach: a drop there would end it.</summary>
     internal static TutorialLayer Merging(int id, float y, Func<Widget?> from, Func<Widget?> to)
     {
         var layer = Overlay(id, y, () => [from(), to()]);

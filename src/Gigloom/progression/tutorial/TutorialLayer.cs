@@ -30,7 +30,7 @@ public sealed partial class TutorialLayer : Component
     /// <summary>Looks up the controls to light, each time the step is shown.</summary>
     Func<Widget?[]> findSubjects = () => [];
 
-    /// <summary>Lies over the lit control and takes the tap in its place; none when the game's own control ends the step.</summary>
+    /// <summary>Lies over the lit control and takes the tap in its place; none when the control itself ends the step.</summary>
     TouchArea? completeButton;
 
     /// <summary>Ends a step that points at nothing, or whose control is not there, with a tap anywhere.</summary>

@@ -29,8 +29,10 @@ partial class TutorialManager
     /// <summary>Starts the first of the achievement steps that is still to be done.</summary>
     public void AchieveActive()
     {
-        if (!b_Achieve && IsDue(TutorialStep.ClaimAchievements))
-            b_Achieve = Start(TutorialStep.OpenMenu) || Start(TutorialStep.OpenAchievements) || Start(TutorialStep.ClaimAchievements);
+        if (b_Achieve || !IsDue(TutorialStep.ClaimAchievements))
+            return;
+
+        b_Achieve = Start(TutorialStep.OpenMenu) || Start(TutorialStep.OpenAchievements) || Start(TutorialStep.ClaimAchievements);
     }
 
     public void GetLevelActive(int Level)
@@ -41,7 +43,7 @@ partial class TutorialManager
 
     public override void Refresh() => CheckRecord();
 
-    /// <summary>Starts the most pressing of the steps that were missed, and a chain that was left half way from its beginning.</summary>
+    /// <summary>Starts the most pressing step that was missed. A chain that was left half way starts anew.</summary>
     void CheckRecord()
     {
         if (GLUser.Instance.Level == SkillLevel && IsDue(TutorialStep.UseSkill))

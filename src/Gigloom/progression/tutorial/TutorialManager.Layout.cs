@@ -44,8 +44,8 @@ partial class TutorialManager
             .Completing(),
     ];
 
-    static TouchArea? CellOf(int nthMusician) => MusicianManager.Instance.Musicians.ElementAtOrDefault(nthMusician) is { } musician
-        ? MergeSectionUI.Instance.GetMusicianSlot(musician.Grade, musician.Data.TeamID, musician.SlotIndex)?.Object.Get<TouchArea>()
+    static TouchArea? CellOf(int nth) => MusicianManager.Instance.Musicians.ElementAtOrDefault(nth) is { } trainee
+        ? MergeSectionUI.Instance.GetMusicianSlot(GradeType.Normal, 0, trainee.SlotIndex)?.Object.Get<TouchArea>()
         : null;
 
     static Widget? FirstArtistsRow() =>

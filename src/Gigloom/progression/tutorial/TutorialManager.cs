@@ -83,7 +83,7 @@ public sealed partial class TutorialManager : UI_Singleton<TutorialManager>
         (FadeIn.Alpha, FadeActive) = (1, true);
     }
 
-    /// <summary>Selects the step that is due, shows it if asked to and the player's level allows, and answers whether there is one.</summary>
+    /// <summary>Selects the step that is due, if there is one, and shows it if asked to and the player's level allows.</summary>
     public bool TutorialLevelCheck(bool Active)
     {
         SelectTutorial = GetTutorials(TutorialIndex);

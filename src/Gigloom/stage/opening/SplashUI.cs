@@ -20,7 +20,9 @@ public sealed class SplashUI : Component
     internal static SceneObject Template() => UIManager.Root(new SplashUI().Built(splash =>
     [
         new Fill(Palette.Night, Screen.Size),
-        splash.m_tavrickLogoObject = Group("Logo", Icon("ui_glow", 760).Tinted(Palette.Chrome).At(0, 60), Art("maker_logo").At(0, 30))
+        splash.m_tavrickLogoObject = Group("Logo",
+                Icon("ui_glow", 760).Tinted(Palette.Chrome).At(0, 60),
+                Art("maker_logo").At(0, 30))
             .With(splash.m_logo1 = new TweenAlpha(0, 1) { Duration = 0.9f, Ease = Ease.Out }).Hidden(),
     ]));
 

@@ -6,8 +6,10 @@ partial class SynopUI
     internal static SceneObject Template() => UIManager.Root(new SynopUI().Built(story =>
     [
         Art("story_office_bg"),
-        story.LeftObj = Side(SynopText.Type.Left, out story.LeftTexts, "Story_Producer_1", "Story_Producer_2", "Story_Producer_3"),
-        story.RightObj = Side(SynopText.Type.Right, out story.RightTexts, "Story_Sponsor_1", "Story_Sponsor_2", "Story_Sponsor_3"),
+        story.LeftObj = Side(SynopText.Type.Left, out story.LeftTexts,
+            "Story_Producer_1", "Story_Producer_2", "Story_Producer_3"),
+        story.RightObj = Side(SynopText.Type.Right, out story.RightTexts,
+            "Story_Sponsor_1", "Story_Sponsor_2", "Story_Sponsor_3"),
         story.LastText = Group("LastLine",
             new Fill(Palette.Dim.WithAlpha(0.6f), Screen.Size),
             Rays(900, Palette.Yellow).Faded(0.6f).AtPixel(360, 860),
@@ -29,7 +31,9 @@ partial class SynopUI
         SceneObject Line(string key)
         {
             var tail = new Vector2(x * 0.8f, 85);
-            var bubble = isProducer ? SpeechBubble.OfProducer(660, 170, tail) : new("Story_Sponsor", Palette.Blue, 660, 170, tail);
+            var bubble = isProducer
+                ? SpeechBubble.OfProducer(660, 170, tail)
+                : new SpeechBubble("Story_Sponsor", Palette.Blue, 660, 170, tail);
             var line = new SynopText { mType = side, Character = speaker, mPopupText = bubble.Typewriter, LangCodeDes = key };
             return bubble.Saying(LangPack.Get(key)).With(line).Hidden();
         }

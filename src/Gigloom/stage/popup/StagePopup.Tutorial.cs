@@ -40,15 +40,18 @@ partial class StagePopup
 
     void BeginTutorialIfDue()
     {
-        if (TutorialManager.InScene?.Awaits(TutorialStep.PickStage) != true || ArtistManager.Instance.Artists is not [var first, ..])
+        if (TutorialManager.InScene?.Awaits(TutorialStep.PickStage) != true
+            || ArtistManager.Instance.Artists is not [var first, ..])
             return;
 
         // The overlay takes the tap for the tab, which is switched off if the player is on that stage already.
         mTutorialLayers =
         [
-            .. Tabs.Skip(1).Select(tab => TutorialLayer.Pointing(TutorialStep.PickStage, 640, "top", () => tab.Object.Get<TouchArea>())
+            .. Tabs.Skip(1).Select(tab => TutorialLayer
+                .Pointing(TutorialStep.PickStage, 640, "top", () => tab.Object.Get<TouchArea>())
                 .Answering(_ => tab.OnClick())),
-            TutorialLayer.Pointing(TutorialStep.EnterStage, 800, "bottom", () => SelectScreen[Selectnum].mEnterCollider).Completing(),
+            TutorialLayer.Pointing(TutorialStep.EnterStage, 800, "bottom", () => SelectScreen[Selectnum].mEnterCollider)
+                .Completing(),
         ];
         mTutorialLayers[^1].mStagepopup = this;
         this.Holding(mTutorialPanel = Group("Tutorial", mTutorialLayers).AtDepth(LowDepth + 10));
