@@ -19,7 +19,10 @@ public static class Payment
     {
         var tab = currency == WealthType.Dia ? ShopTabMenu.Diamond : ShopTabMenu.Free;
         var message = LangPack.Format("ReducePopup_Des", LangPack.Get($"WealthType_{currency}"));
-        PopupUI.ShowPopup(PopupType.LackWealthPopup, new LackWealthPopupData(message, currency),
-            () => GameUI.Instance.PopupShop(new ShopPopupData(tab), afterShop));
+        PopupUI.ShowPopup(PopupType.LackWealthPopup, new LackWealthPopupData(message, currency), () =>
+        {
+            Journal.Info("Shop Open");
+            GameUI.Instance.PopupShop(new ShopPopupData(tab), afterShop);
+        });
     }
 }
