@@ -10,8 +10,9 @@ public sealed class ServicesDatabase(string folder)
 {
     public const string FileName = "services.db";
 
-    /// <summary>Calls are made from the frame, so another install's lock is not waited for any longer.</summary>
-    const int PatienceSeconds = 1;
+    // Calls are made from the frame, so neither another install's lock nor a share that has gone away is waited for any longer.
+    const int LockPatienceSeconds = 1;
+    const int DiskPatienceSeconds = 4;
 
     const string Schema = """
         CREATE TABLE IF NOT EXISTS player (slot INTEGER PRIMARY KEY CHECK (slot = 1), id TEXT NOT NULL);
@@ -19,10 +20,13 @@ public sealed class ServicesDatabase(string folder)
             (id TEXT PRIMARY KEY, device TEXT NOT NULL, product TEXT NOT NULL, state INTEGER, time INTEGER, finished INTEGER);
         CREATE TABLE IF NOT EXISTS accounts (id TEXT PRIMARY KEY, salt TEXT NOT NULL, hash TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS sessions (device TEXT PRIMARY KEY, account TEXT NOT NULL);
-        CREATE TABLE IF NOT EXISTS used_coupons (account TEXT, code TEXT, PRIMARY KEY (account, code));
+        CREATE TABLE IF NOT EXISTS used_coupons
+            (account TEXT, code TEXT, receipt TEXT, device TEXT, diamonds INTEGER, finished INTEGER, PRIMARY KEY (account, code));
         CREATE TABLE IF NOT EXISTS cloud (player TEXT, key TEXT, value NOT NULL, PRIMARY KEY (player, key));
         CREATE TABLE IF NOT EXISTS scores (board TEXT, player TEXT, day TEXT, score INTEGER, PRIMARY KEY (board, player, day));
         """;
+
+    Task lastUse = Task.CompletedTask;
 
     public string Folder => folder;
 
@@ -32,7 +36,7 @@ public sealed class ServicesDatabase(string folder)
     internal int Change(string sql, params object[] values) => ChangeEach(sql, [values]);
 
     /// <summary>Runs a statement once for each set of values: for all of them or for none.</summary>
-    internal int ChangeEach(string sql, IEnumerable<object[]> sets) => Guarded(() =>
+    internal int ChangeEach(string sql, IReadOnlyList<object[]> sets) => Guarded(() =>
     {
         Directory.CreateDirectory(folder);
         using var database = Connect();
@@ -77,6 +81,26 @@ public sealed class ServicesDatabase(string folder)
         }
     }
 
+    /// <summary>Uses the folder on a thread that can be left behind. While one is, further uses fail at once.</summary>
+    internal T Guarded<T>(Func<T> use)
+    {
+        try
+        {
+            if (!lastUse.IsCompleted)
+                throw new TimeoutException("It still does not answer.");
+
+            var running = Task.Factory.StartNew(use, TaskCreationOptions.LongRunning);
+            lastUse = running;
+            return running.WaitAsync(TimeSpan.FromSeconds(DiskPatienceSeconds)).GetAwaiter().GetResult();
+        }
+        catch (Exception trouble)
+            when (trouble is SqliteException or IOException or UnauthorizedAccessException
+                or ArgumentException or InvalidOperationException or TimeoutException)
+        {
+            throw new IOException($"The services folder \"{folder}\" cannot be used: {trouble.Message}", trouble);
+        }
+    }
+
     static SqliteCommand Command(SqliteConnection database, string sql, object[] values)
     {
         var command = database.CreateCommand();
@@ -89,23 +113,9 @@ public sealed class ServicesDatabase(string folder)
     SqliteConnection Connect()
     {
         var settings =
-            new SqliteConnectionStringBuilder { DataSource = FilePath, Pooling = false, DefaultTimeout = PatienceSeconds };
+            new SqliteConnectionStringBuilder { DataSource = FilePath, Pooling = false, DefaultTimeout = LockPatienceSeconds };
         var database = new SqliteConnection(settings.ToString());
         database.Open();
         return database;
-    }
-
-    T Guarded<T>(Func<T> use)
-    {
-        try
-        {
-            return use();
-        }
-        catch (Exception trouble)
-            when (trouble is SqliteException or IOException or UnauthorizedAccessException
-                or ArgumentException or InvalidOperationException)
-        {
-            throw new IOException($"The services folder \"{folder}\" cannot be used: {trouble.Message}", trouble);
-        }
     }
 }

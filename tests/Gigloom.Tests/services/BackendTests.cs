@@ -55,6 +55,43 @@ public sealed class BackendTests
             Assert.Equal(50, Wealth.Instance.Diamond);
         });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_kill_leaves_a_used_coupon_paid_exactly_once(bool reachedTheDisk)
+    {
+        static void Check(Player player)
+        {
+            Assert.Equal(50, Wealth.Instance.Diamond);
+            player.Kill();
+        }
+
+        Game.Run(Saves.Beginner,
+            player =>
+            {
+                if (!reachedTheDisk)
+                    Prefs.Close();
+                Redeem(player, "ENCORE");
+                Check(player);
+            },
+            Check, Check, Check);
+    }
+
+    [Fact]
+    public void A_services_folder_that_never_answers_is_given_up_on() => Game.RunEmpty(static _ =>
+    {
+        var backend = BackendManager.Instance.Backend;
+        Assert.True(backend.CustomSignUp("ann", "open sesame", "").IsSuccess);
+
+        // Reading a pipe blocks until someone writes to it, as reading a dead share does.
+        var pipe = Path.Combine(Path.GetDirectoryName(ServicesFile)!, "coupons.json");
+        System.Diagnostics.Process.Start("mkfifo", [pipe]).WaitForExit();
+
+        Assert.Equal("503", backend.GetCouponList().StatusCode);
+        Assert.Equal("503", backend.CustomLogin("ann", "open sesame", "").StatusCode);
+        File.OpenHandle(pipe, FileMode.Open, FileAccess.Write, FileShare.ReadWrite).Dispose();
+    });
+
     // The first tap of a run only logs in.
     static void Redeem(Player player, string code)
     {

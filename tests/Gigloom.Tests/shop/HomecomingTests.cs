@@ -41,13 +41,26 @@ public class HomecomingTests
         Assert.Equal(900 * multiplier, Earned);
     });
 
-    [Fact]
-    public void Quitting_with_the_rewards_on_screen_keeps_them() => Game.Run(Saves.Beginner, static player =>
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("kill")]
+    [InlineData("claim and kill")]
+    public void The_rewards_on_screen_are_paid_once_however_the_game_ends(string end)
     {
-        player.Away(TimeSpan.FromDays(2));
-        Assert.Equal([PopupType.WelcomBackPopup, PopupType.OfflineRewardPopup], player.Dialogs);
-    },
-    static _ => Assert.Equal((28_800, 250), (Earned, Wealth.Instance.Diamond)));
+        static void Check(Player _) => Assert.Equal((28_800, 250), (Earned, Wealth.Instance.Diamond));
+
+        Game.Run(Saves.Beginner,
+            player =>
+            {
+                player.Away(TimeSpan.FromDays(2));
+                Assert.Equal([PopupType.WelcomBackPopup, PopupType.OfflineRewardPopup], player.Dialogs);
+                while (end.StartsWith("claim") && player.Dialogs.Any())
+                    player.Tap("Claim");
+                if (end.EndsWith("kill"))
+                    player.Kill();
+            },
+            Check, Check);
+    }
 
     [Fact]
     public void A_clock_set_back_pays_nothing_and_takes_nothing() => Game.Run(Saves.Beginner, static player =>

@@ -20,6 +20,12 @@ public interface IBackend
     /// <summary>The value is <c>{"rows": [{"title": {"S": ..}, "old": {"S": ..}}]}</c>.</summary>
     BackendResult GetCouponList();
 
-    /// <summary>The value is <c>{"diamonds": ..}</c>.</summary>
+    /// <summary>The value is <c>{"receipt": .., "diamonds": ..}</c>.</summary>
     BackendResult UseCoupon(string code);
+
+    /// <summary>The coupons used on this install that have not been given to <see cref="FinishCoupon"/>.</summary>
+    IReadOnlyList<(string Receipt, int Diamonds)> GetUnfinishedCoupons();
+
+    /// <summary>Tells the service that a coupon's diamonds are safely with the player.</summary>
+    void FinishCoupon(string receipt);
 }

@@ -77,21 +77,34 @@ public sealed class LocalBackend(ServicesDatabase database, string shippedCoupon
         if (ReadCoupons().Find(listed => listed.Code.Equals(code.Trim(), StringComparison.OrdinalIgnoreCase)) is not { } coupon)
             return new("404", "NotFoundException", "Coupon_Unknown");
 
-        return database.Change("INSERT OR IGNORE INTO used_coupons VALUES ($1, $2)", account, coupon.Code.ToUpperInvariant()) > 0
-            ? DoneWith(new { diamonds = coupon.Diamonds })
-            : new("409", Duplicated, "Coupon_Used");
+        var receipt = $"{Guid.NewGuid():N}";
+        var added = database.Change("INSERT OR IGNORE INTO used_coupons VALUES ($1, $2, $3, $4, $5, 0)",
+            account, coupon.Code.ToUpperInvariant(), receipt, Device.Id, coupon.Diamonds);
+        return added > 0 ? DoneWith(new { receipt, diamonds = coupon.Diamonds }) : new("409", Duplicated, "Coupon_Used");
     });
+
+    public IReadOnlyList<(string Receipt, int Diamonds)> GetUnfinishedCoupons()
+    {
+        List<(string, int)> unfinished = [];
+        ServicesDatabase.Attempt(() => unfinished = database.Query(
+            "SELECT receipt, diamonds FROM used_coupons WHERE device = $1 AND NOT finished",
+            row => (row.GetString(0), row.GetInt32(1)), Device.Id));
+        return unfinished;
+    }
+
+    public void FinishCoupon(string receipt) =>
+        ServicesDatabase.Attempt(() => database.Change("UPDATE used_coupons SET finished = 1 WHERE receipt = $1", receipt));
 
     static BackendResult DoneWith(object value) => Done with { Json = JsonSerializer.Serialize(value) };
 
     static string Hash(string password, string salt) => Convert.ToHexString(
         Rfc2898DeriveBytes.Pbkdf2(password, Encoding.UTF8.GetBytes(salt), HashRounds, HashAlgorithmName.SHA256, HashBytes));
 
-    List<Coupon> ReadCoupons()
+    List<Coupon> ReadCoupons() => database.Guarded(() =>
     {
         var own = Path.Combine(database.Folder, Path.GetFileName(shippedCoupons));
         return ListFile.Read<Coupon>(File.Exists(own) ? own : shippedCoupons);
-    }
+    });
 
     BackendResult Serve(Func<BackendResult> request)
     {

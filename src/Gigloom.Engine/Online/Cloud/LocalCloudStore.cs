@@ -22,7 +22,7 @@ public sealed class LocalCloudStore(ServicesDatabase database, IGameServices acc
     public void Set(params IEnumerable<(string Key, object Value)> values)
     {
         database.ChangeEach("REPLACE INTO cloud VALUES ($1, $2, $3)",
-            values.Select(entry => new[] { account.UserId, entry.Key, entry.Value }));
+            [.. values.Select(entry => new[] { account.UserId, entry.Key, entry.Value })]);
         Synchronized?.Invoke(true);
     }
 }

@@ -61,6 +61,16 @@ public sealed class BackendManager : OnlineManager<BackendManager>
             InitBackend(login: false);
     }
 
+    /// <summary>Pays each coupon that the backend counted as used and the save never heard of.</summary>
+    public void RecoverCoupons()
+    {
+        if (!IsInitial)
+            return;
+
+        foreach (var (receipt, diamonds) in Backend.GetUnfinishedCoupons())
+            Receipts.Settle(receipt, () => Wealth.Instance.AddDiamond(diamonds), () => Backend.FinishCoupon(receipt));
+    }
+
     public bool GameServiceLogin() => PlayerAccount.CheckSignedIn();
 
     public void LoginWithTheBackendToken() => TakeLogin(Backend.LoginWithToken());

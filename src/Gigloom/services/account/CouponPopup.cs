@@ -64,11 +64,12 @@ public sealed class CouponPopup : PopupUI
         }
 
         OnClickOK();
-        if (new JSONObject(result.Json).GetInt("diamonds") is > 0 and var diamonds)
+        var reward = new JSONObject(result.Json);
+        Receipts.Add(reward.Text("receipt"));
+        if (reward.GetInt("diamonds") is > 0 and var diamonds)
         {
             Wealth.Instance.AddDiamond(diamonds);
-            Prefs.Flush();
-            ShowPopup(PopupType.RewardPopup, new RewardPopupData(LangPack.Get("Coupon_Reward"), DiamondIcon, $"{diamonds}"));
+            RewardPopup.Show(new RewardPopupData(LangPack.Get("Coupon_Reward"), DiamondIcon, $"{diamonds}"));
         }
     }
 }

@@ -7,7 +7,6 @@ public sealed class BillingManager : VK_Singleton<BillingManager>
     readonly BusyHold busy = new();
     Action<bool>? m_billingCallback;
     ShopData? m_shopData;
-    bool hasRecovered;
 
     public BillingManager()
     {
@@ -98,31 +97,17 @@ public sealed class BillingManager : VK_Singleton<BillingManager>
     /// </summary>
     public void RecoverPurchases(Action grantPending)
     {
-        // Only the first time are the receipts those read from the disk, and so certain to outlast a kill.
-        if (hasRecovered)
-            return;
-
-        hasRecovered = true;
         foreach (var transaction in store.GetUnfinished())
         {
-            if (Receipts.Has(transaction))
+            Receipts.Settle(transaction.Id, finish: () => store.Finish(transaction), grant: () =>
             {
-                store.Finish(transaction);
-                continue;
-            }
-
-            MarkPending(transaction);
-            grantPending();
+                MarkPending(transaction);
+                grantPending();
+            });
         }
     }
 
-    // The receipt, the marker and the caller's grant fall in one frame, and so reach the disk together or not at all.
-    static void MarkPending(StoreTransaction transaction)
-    {
-        Receipts.Add(transaction);
-        Prefs.SetString(Config.PURCASE_ITEM_NAME, transaction.ProductId);
-        Prefs.Flush();
-    }
+    static void MarkPending(StoreTransaction transaction) => Prefs.SetString(Config.PURCASE_ITEM_NAME, transaction.ProductId);
 
     static void WarnOf(string? error)
     {
@@ -146,6 +131,7 @@ public sealed class BillingManager : VK_Singleton<BillingManager>
             return;
         }
 
+        Receipts.Add(transaction.Id);
         MarkPending(transaction);
         m_billingCallback?.Invoke(true);
         AppsFlyerManager.Instance.SendEventPurchase(m_shopData);

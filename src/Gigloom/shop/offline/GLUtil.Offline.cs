@@ -2,6 +2,7 @@ namespace Gigloom;
 
 partial class GLUtil
 {
+    static bool isGetWelcomeBack;
     static bool isGetOfflineReward;
 
     /// <summary>Greets a player who was away, at most once per run. The offline reward opens last, and so on top.</summary>
@@ -11,8 +12,8 @@ partial class GLUtil
         if (isGetOfflineReward || user.QuitTime == DateTime.MinValue || !user.ValidOfflineReward())
             return;
 
-        if (user.ValidWelcomBackTime())
-            PopupUI.ShowPopup(PopupType.WelcomBackPopup);
+        if (!isGetWelcomeBack && user.ValidWelcomBackTime())
+            isGetWelcomeBack = PopupUI.ShowPopup(PopupType.WelcomBackPopup) != null;
         isGetOfflineReward = PopupUI.ShowPopup(PopupType.OfflineRewardPopup) != null;
     }
 }

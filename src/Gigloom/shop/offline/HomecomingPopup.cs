@@ -1,32 +1,35 @@
 namespace Gigloom;
 
-/// <summary>A reward for coming back. It cannot be had again, so it closes only by claiming, and pays on quitting too.</summary>
+/// <summary>
+/// A reward for coming back. It cannot be had again, so it closes only by claiming, and until then it stands in the save as
+/// owed: a game that ends with it on screen pays it at the next start.
+/// </summary>
 public abstract class HomecomingPopup : PopupUI
 {
-    bool isPaid;
+    protected const string OwedGoldKey = "SAVE_UNCLAIMED_OFFLINE_GOLD_KEY";
+    protected const string OwedDiamondsKey = "SAVE_UNCLAIMED_WELCOME_DIAMONDS_KEY";
 
     protected HomecomingPopup() => isAndroidBackButtonClose = false;
+
+    public static void PayUnclaimed()
+    {
+        if (TakeOwed(OwedGoldKey) is > 0 and var gold)
+            Wealth.Instance.AddGold(gold);
+        if (TakeOwed(OwedDiamondsKey) is > 0 and var diamonds)
+            Wealth.Instance.AddDiamond(int.CreateSaturating(diamonds));
+    }
 
     public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction,
         object? param) =>
         base.SetPopupInfo(popupType, popupData, Click_Claim, cancelAction, param);
 
-    public void Click_Claim() => PayOnce(PayPlain);
+    public abstract void Click_Claim();
 
-    protected abstract void PayPlain();
-
-    protected void PayOnce(Action pay)
+    /// <summary>Strikes an amount from what is owed, for the caller to pay in the same frame.</summary>
+    protected static long TakeOwed(string key)
     {
-        if (isPaid)
-            return;
-
-        isPaid = true;
-        pay();
-    }
-
-    protected override void OnQuit()
-    {
-        Click_Claim();
-        base.OnQuit();
+        var amount = Saved.Long(key);
+        Prefs.Delete(key);
+        return amount;
     }
 }

@@ -8,6 +8,9 @@ public sealed class OfflineRewardPopup : HomecomingPopup
     Label m_offlineRewardFormulaLabel = null!;
     long m_rewardGold;
 
+    /// <summary>The video has paid, in place of the plain claim.</summary>
+    bool isBonus;
+
     static string BonusRange => $"x{ConfigTable.RandomRewardIds.Min()}-{ConfigTable.RandomRewardIds.Max()}";
 
     public static int GetRewardBonus(int[] ids, float[] rates) => BonusRewardPopup.DrawMultiplier(ids, rates);
@@ -17,6 +20,7 @@ public sealed class OfflineRewardPopup : HomecomingPopup
         var user = GLUser.Instance;
         var away = user.GetQuitTimeDistance();
         m_rewardGold = user.GetOfflineReward();
+        Saved.SetLong(OwedGoldKey, m_rewardGold);
         m_timeLabel.Text = Spell(away);
         m_rewardLabel.Text = $"{m_rewardGold:#,##0}";
         if (BuffManager.Instance.GetBuff(SkillType.OfflineRewardRateUp) is not { } buff)
@@ -27,18 +31,26 @@ public sealed class OfflineRewardPopup : HomecomingPopup
         m_offlineRewardFormulaLabel.Text = $"{Spell(paidTime)} x {user.OfflineGoldPerSec:#0.###}G x {percent:0.###}%";
     }
 
-    public void onClickAD() => Offer.WatchVideo(AdvertisementType.Offline, () => PayOnce(PayWithBonus));
-
-    protected override void PayPlain()
+    public void onClickAD()
     {
-        Wealth.Instance.AddGold(m_rewardGold);
+        Journal.Info("Offline AD Click");
+        Offer.WatchVideo(AdvertisementType.Offline, PayWithBonus);
+    }
+
+    public override void Click_Claim()
+    {
+        if (isBonus)
+            return;
+
+        Wealth.Instance.AddGold(TakeOwed(OwedGoldKey));
         Offer.SkipVideo(AdvertisementType.Offline);
     }
 
     void PayWithBonus()
     {
+        isBonus = true;
         var multiplier = GetRewardBonus(ConfigTable.RandomRewardIds, ConfigTable.RandomRewardRates);
-        var total = m_rewardGold * multiplier;
+        var total = TakeOwed(OwedGoldKey) * multiplier;
         RecordManager.Instance.Add(RecordType.WatchAD, 1);
         Wealth.Instance.AddGold(total);
         var bonus = new BonusRewardPopupData(GoldIcon, $"{multiplier}", $"{total}");

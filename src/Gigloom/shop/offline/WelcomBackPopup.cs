@@ -3,7 +3,9 @@ namespace Gigloom;
 /// <summary>Diamonds for a player who was away for more than a day.</summary>
 public sealed class WelcomBackPopup : HomecomingPopup
 {
-    protected override void PayPlain() => Wealth.Instance.AddDiamond(Config.CONST_WELCOMBACK_DIA_VALUE);
+    public override void SetData(PopupData? popupData) => Saved.SetLong(OwedDiamondsKey, Config.CONST_WELCOMBACK_DIA_VALUE);
+
+    public override void Click_Claim() => Wealth.Instance.AddDiamond((int)TakeOwed(OwedDiamondsKey));
 
     [PopupTemplate(PopupType.WelcomBackPopup)]
     internal static SceneObject Template() => Dialog<WelcomBackPopup>("WelcomBackPopup_Title", popup =>

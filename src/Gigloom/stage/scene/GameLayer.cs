@@ -92,10 +92,12 @@ public sealed partial class GameLayer : UI_Singleton<GameLayer>
         GameUI.Instance.UIinit();
         StopPlayMusic();
 
+        HomecomingPopup.PayUnclaimed();
         Greet();
         InputKeyCheck();
         CheckInAppPurchaseMiss();
         BillingManager.Instance.RecoverPurchases(CheckInAppPurchaseMiss);
+        BackendManager.Instance.RecoverCoupons();
     }
 
     protected override void OnUpdate()
