@@ -3,6 +3,8 @@ namespace Gigloom;
 /// <summary>One musician that the player owns.</summary>
 public sealed class Musician : Nullable
 {
+    const float LongestSeconds = 3600;
+
     /// <summary>Gold of one performance before bonuses.</summary>
     public int pop;
 
@@ -33,9 +35,10 @@ public sealed class Musician : Nullable
     public Musician(JSONObject entry) : this(
         entry.Row(MusicianTable.GetData), entry.GetInt("SlotIndex", MusicianManager.NoSlot), entry.GetInt("UniqueKey"))
     {
-        pop = entry.Number<int>("Popular");
-        foc = entry.Number<float>("Focus");
-        health = entry.Number<float>("Health");
+        // A damaged figure gives way to the table's: it would take gold away, or never end a performance.
+        pop = entry.Number<int>("Popular") is > 0 and var gold ? gold : pop;
+        foc = entry.Number<float>("Focus") is > 0 and < LongestSeconds and var focus ? focus : foc;
+        health = entry.Number<float>("Health") is > 0 and < LongestSeconds and var rest ? rest : health;
     }
 
     Musician(MusicianData data, int slotIndex, int uniqueKey) : this(data)

@@ -14,10 +14,10 @@ internal static class BoardRepair
     {
         var stored = StorageManager.Instance.StorageDatas.Select(item => item.musician).OfType<Musician>();
         var everyone = MusicianManager.Instance.Musicians.Concat(stored).ToList();
-        GLUtil.ReserveUniqueKeys(everyone.Select(musician => musician.UniqueKey).DefaultIfEmpty().Max());
+        GLUtil.ReserveUniqueKeys(everyone.Select(musician => musician.UniqueKey).Where(GLUtil.IsSoundKey).DefaultIfEmpty().Max());
 
         var seen = new HashSet<int>();
-        var clashing = everyone.FindAll(musician => musician.UniqueKey <= 0 || !seen.Add(musician.UniqueKey));
+        var clashing = everyone.FindAll(musician => !GLUtil.IsSoundKey(musician.UniqueKey) || !seen.Add(musician.UniqueKey));
         if (clashing.Count == 0)
             return;
 

@@ -125,7 +125,8 @@ public sealed class Wealth : Nullable
     /// <summary>Stops at the largest balance, where a plain sum would turn negative.</summary>
     static long Sum(long balance, long amount) => long.CreateSaturating((Int128)balance + amount);
 
-    static (int Team, long Sticks)? ReadSticks(JSONObject entry) => (entry.Count("ID"), long.Parse(entry.Text("Value")));
+    static (int Team, long Sticks)? ReadSticks(JSONObject entry) =>
+        long.Parse(entry.Text("Value")) is >= 0 and var sticks ? (entry.Count("ID"), sticks) : null;
 
     void SetStageStick(int id, long sticks)
     {

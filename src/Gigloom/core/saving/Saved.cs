@@ -11,6 +11,9 @@ public static class Saved
     /// <summary>Added to a key to name the copy of its unreadable text.</summary>
     public const string UnreadableSuffix = "_UNREADABLE";
 
+    /// <summary>Later times are damage, and adding a cool-down to them could overflow.</summary>
+    static readonly DateTime LatestTime = new(3000, 1, 1);
+
     /// <summary>Whether a text that is not empty is stored.</summary>
     public static bool Has(string key) => Prefs.GetString(key, "").Length > 0;
 
@@ -47,16 +50,17 @@ public static class Saved
     public static void SetObject(string key, System.Collections.IDictionary members) =>
         Prefs.SetString(key, JSONObject.Serialize(members));
 
-    public static long Long(string key, long fallback = 0) => Parsed(key, fallback);
+    /// <summary>An amount. A negative one cannot be read.</summary>
+    public static long Long(string key, long fallback = 0) => Parsed(key, fallback, 0, long.MaxValue);
 
     public static void SetLong(string key, long value) => Prefs.SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>A local time in whole seconds; the minimum date-time unless a fallback is given.</summary>
-    public static DateTime Time(string key, DateTime fallback = default) => Parsed(key, fallback);
+    public static DateTime Time(string key, DateTime fallback = default) => Parsed(key, fallback, default, LatestTime);
 
     public static void SetTime(string key, DateTime value) => Prefs.SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static TimeSpan Span(string key) => Parsed(key, TimeSpan.Zero);
+    public static TimeSpan Span(string key) => Parsed(key, TimeSpan.Zero, TimeSpan.MinValue, LatestTime - DateTime.MinValue);
 
     public static void SetSpan(string key, TimeSpan value) => Prefs.SetString(key, value.ToString("c"));
 
@@ -77,8 +81,12 @@ public static class Saved
         Journal.Warn($"The saved value {key} cannot be read in full and was copied to {copyKey}. {reason}");
     }
 
-    static T Parsed<T>(string key, T fallback) where T : IParsable<T> =>
-        Value(key, text => T.Parse(text, CultureInfo.InvariantCulture), fallback);
+    static T Parsed<T>(string key, T fallback, T least, T most) where T : IParsable<T>, IComparable<T> => Value(
+        key,
+        text => T.Parse(text, CultureInfo.InvariantCulture) is var value && value.CompareTo(least) >= 0 && value.CompareTo(most) <= 0
+            ? value
+            : throw new FormatException("It is out of range."),
+        fallback);
 
     static T Json<T>(string text) where T : class =>
         JSONObject.Deserialize(text) as T ?? throw new FormatException("It is not the JSON that was expected.");

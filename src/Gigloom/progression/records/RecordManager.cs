@@ -61,7 +61,8 @@ public sealed class RecordManager : VK_Singleton<RecordManager>
     /// <summary>Raises the recruiting price after a purchase.</summary>
     public void PurchaseMusician()
     {
-        MusicianPurchasePrice += ConfigTable.GetPurchaseMusicianIncrementPrice(MusicianPurchasePrice);
+        var increment = ConfigTable.GetPurchaseMusicianIncrementPrice(MusicianPurchasePrice);
+        MusicianPurchasePrice = int.CreateSaturating((long)MusicianPurchasePrice + increment);
         Prefs.SetInt(Config.SAVE_MUSICIAN_PURCHASE_PRICE_KEY, MusicianPurchasePrice);
     }
 

@@ -22,13 +22,17 @@ public static partial class GLUtil
         }
     }
 
-    /// <summary>Sets the last key handed out, without saving it.</summary>
+    /// <summary>The last key handed out. Setting it does not save it.</summary>
     public static int UniqueKey
     {
+        get => m_uniqueKey;
         set => m_uniqueKey = value;
     }
 
-    public static void loadUniqueKey() => m_uniqueKey = Prefs.GetInt(Config.SAVE_UNIQUE_KEY);
+    public static void loadUniqueKey() => m_uniqueKey = Prefs.GetInt(Config.SAVE_UNIQUE_KEY) is var key && IsSoundKey(key) ? key : 0;
+
+    /// <summary>No play gets near a billion keys, and counting on from a damaged one could overflow.</summary>
+    public static bool IsSoundKey(int key) => key is > 0 and < 1_000_000_000;
 
     public static void saveUniqueKey() => Prefs.SetInt(Config.SAVE_UNIQUE_KEY, m_uniqueKey);
 
