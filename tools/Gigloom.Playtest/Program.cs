@@ -5,5 +5,6 @@ var playtest = new RootCommand("Drives the real game with no window, on its own 
 {
     new ScriptCommand(),
     new GalleryCommand(),
+    new MonkeyCommand(),
 };
 return playtest.Parse(args).Invoke();

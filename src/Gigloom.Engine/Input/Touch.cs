@@ -11,9 +11,11 @@ public static class Touch
     static bool isDragging;
 
     /// <summary>The area in front at a UI point, whether or not it responds.</summary>
-    public static TouchArea? AreaAt(Vector2 point)
+    public static TouchArea? AreaAt(Vector2 point) => AreaAt(point, DisplayList.Collect());
+
+    /// <summary>The same, for a caller that asks about many points of one display list.</summary>
+    public static TouchArea? AreaAt(Vector2 point, ReadOnlySpan<DisplayItem> items)
     {
-        var items = DisplayList.Collect();
         for (var i = items.Length - 1; i >= 0; i--)
             if (items[i].Widget is TouchArea area && items[i].Covers(point) && !area.LetsThrough(point))
                 return area;

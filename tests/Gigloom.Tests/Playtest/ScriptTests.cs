@@ -38,7 +38,7 @@ public class ScriptTests
     {
         using var folder = new TemporaryFolder();
         var output = new StringWriter { NewLine = "\n" };
-        new ScriptRunner(lines, new Installation(folder.Path), output).Run();
+        new ScriptRunner([.. lines], new Installation(folder.Path), output).Run();
         return output.ToString();
     }
 }

@@ -11,15 +11,21 @@ partial class Player
     public List<PopupType> Dialogs => [.. PopupUI.popupStack.Select(popup => popup.popupType)];
 
     /// <summary>Every control that a touch would reach now, with a UI point at which it does.</summary>
-    public List<(TouchArea Area, Vector2 Point)> Controls =>
-    [
-        .. from item in View.Items()
-           let area = item.Widget as TouchArea
-           where area is { HasListeners: true, Responds: true } && !item.VisibleBox.IsEmpty
-           let point = Touch.AreaAt(item.VisibleBox.Centre) == area ? item.VisibleBox.Centre : ((Target)area).Aim().Point
-           where point is not null && Touch.AreaAt(point.Value) == area
-           select (area, point.Value),
-    ];
+    public List<(TouchArea Area, Vector2 Point)> Controls
+    {
+        get
+        {
+            DisplayItem[] areas = [.. View.Items(item => item.Widget is TouchArea && !item.VisibleBox.IsEmpty)];
+            return
+            [
+                .. from item in areas
+                   let area = (TouchArea)item.Widget
+                   where area is { HasListeners: true, Responds: true }
+                   from point in Target.SpotsIn(item.VisibleBox).Where(spot => Touch.AreaAt(spot, areas) == area).Take(1)
+                   select (area, point),
+            ];
+        }
+    }
 
     /// <summary>Whether a readable text contains these words.</summary>
     public bool Sees(string words) =>

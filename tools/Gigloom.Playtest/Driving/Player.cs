@@ -23,6 +23,8 @@ public sealed partial class Player
         Services.Provide<ILinkOpener>(new LinkList(OpenedLinks));
     }
 
+    public event Action? FrameEnded;
+
     /// <summary>The length of a frame. Up to a quarter of a second makes long waits quicker.</summary>
     public float FrameSeconds { get; set; } = 1 / 60f;
 
@@ -48,6 +50,7 @@ public sealed partial class Player
             time.Advance(TimeSpan.FromSeconds(FrameSeconds));
             App.Frame(FrameSeconds);
             ThrowIfGameFailed();
+            FrameEnded?.Invoke();
             if (App.WantsToQuit)
                 Quit();
         }

@@ -88,10 +88,11 @@ public sealed class Target
             || (area.Object.Parent == node.Parent && area.Object.Depth == node.Depth);
     }
 
-    // The middle first; the others find a control whose middle lies under a smaller one.
-    static IEnumerable<Vector2> SpotsOf(SceneObject node) => AreasOf(node).FirstOrDefault()?.ScreenBox is { } box
-        ? [box.Centre, .. Corners.Select(corner => box.Centre + corner * box.Size / 3)]
-        : [CentreOf(node)];
+    /// <summary>The middle first; the others find a control whose middle lies under a smaller one.</summary>
+    internal static IEnumerable<Vector2> SpotsIn(Rect box) => Corners.Select(corner => box.Centre + corner * box.Size / 3).Prepend(box.Centre);
+
+    static IEnumerable<Vector2> SpotsOf(SceneObject node) =>
+        AreasOf(node).FirstOrDefault()?.ScreenBox is { } box ? SpotsIn(box) : [CentreOf(node)];
 
     static Vector2 CentreOf(SceneObject node) => node.Get<Widget>()?.ScreenBox.Centre ?? node.ScreenPosition;
 

@@ -6,6 +6,18 @@ static class View
     /// <summary>All active widgets, from back to front.</summary>
     public static List<DisplayItem> Items() => [.. DisplayList.Collect()];
 
+    /// <summary>Only some of them, which spares copying the rest.</summary>
+    public static List<DisplayItem> Items(Func<DisplayItem, bool> wanted)
+    {
+        List<DisplayItem> items = [];
+        foreach (var item in DisplayList.Collect())
+        {
+            if (wanted(item))
+                items.Add(item);
+        }
+        return items;
+    }
+
     /// <summary>A label's text on one line.</summary>
     public static string Spell(Label label) => label.PlainText.ReplaceLineEndings(" ").Trim();
 

@@ -43,6 +43,33 @@ public static class Saves
         AttendanceManager.Instance.OnReward();
     });
 
+    /// <summary>Just past the first run, with the means to meet every later step of the tutorial soon.</summary>
+    public static Save Untaught { get; } = Beginner.Edited(static () =>
+    {
+        SetTutorialDone(upTo: TutorialStep.CallBack);
+        FillWallet();
+        AddMusicians([9, 9, 9, 9]);
+    });
+
+    /// <summary>Weeks in: rich, every stage open, automatic merging, artists near their top grade and a storage in use.</summary>
+    public static Save LateGame { get; } = MidGame.Edited(static () =>
+    {
+        Prefs.SetInt(Config.SAVE_PLAYER_LEVEL_KEY, PlayerLevelTable.Datas.Count - 2);
+        Wealth.Instance.AddGold(5_000_000_000);
+        Wealth.Instance.AddDiamond(200_000);
+        foreach (var team in TeamTable.Datas)
+            Wealth.Instance.AddStageStick(team.id, 3_000_000);
+        foreach (var buff in BuffManager.Instance.Buffs.Values)
+            buff.OnEnchant();
+        for (var quest = 0; quest < QuestTable.Datas.Count / 2; quest++)
+            QuestManager.Instance.OnPass();
+        AddMusicians([106, 106, 107, 107, 214, 214, 325, 325, 411, 421, 10, 10, 10, 10, 9, 9]);
+        LegendManager.Instance.AddLegend(522);
+    });
+
+    public static Save Named(string name) => typeof(Saves).GetProperty(name)?.GetValue(null) as Save
+        ?? throw new PlaytestException($"The saves are: {string.Join(' ', typeof(Saves).GetProperties().Select(save => save.Name))}");
+
     /// <summary>A <see cref="Beginner"/> whose board holds these musicians, each in the next free cell of its tab.</summary>
     public static Save WithMusicians(params int[] ids) => Beginner.Edited(() => AddMusicians(ids));
 

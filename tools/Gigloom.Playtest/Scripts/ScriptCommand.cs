@@ -15,7 +15,7 @@ sealed class ScriptCommand : PlaytestCommand
     {
         var path = arguments.GetRequiredValue(file);
         var script = path == "-" ? Console.In.ReadToEnd() : File.ReadAllText(path);
-        new ScriptRunner(script.Split('\n'), installation, Console.Out).Run();
+        new ScriptRunner([.. script.Split('\n')], installation, Console.Out).Run();
         return true;
     }
 }

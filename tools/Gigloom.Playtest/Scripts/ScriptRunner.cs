@@ -3,31 +3,39 @@ using System.Text.RegularExpressions;
 namespace Gigloom.Playtest;
 
 /// <summary>Runs a script, one command a line. The lines from a "start" until the game is left run inside that launch.</summary>
-sealed partial class ScriptRunner(string[] lines, Installation installation, TextWriter output)
+sealed partial class ScriptRunner(List<string> lines, Installation installation, TextWriter output, IScriptAuthor? author = null)
 {
     public const string Commands = """
+        load SAVE                      begin with one of the shared saves, such as MidGame
         set KEY int|float|text VALUE   write a preference while the game is not running
+        spoil HOW KEY...               damage some: emptied, cut, garbage, misshapen, retyped, huge, negative, zero
         start [SCENE]                  a fresh launch, from the splash or straight into SCENE
         quit | kill                    leave with, or without, the quit steps
         restart [SCENE]                quit, then start
         tap T | drag T T | type TEXT | back
                                        T is an object's name or path, a visible "text", or x,y as in a shot
+        press T | move T | release | wheel T NOTCHES | key Enter|Backspace|Paste
         wait SECONDS                   run frames
+        frame SECONDS                  how long a frame is from here on
         away SECONDS                   move the clock on; a running game is paused and resumed around it
+        pause | resume | clock SECONDS the parts of that; the clock also goes back
+        watch                          check the monkey's rules in the launches that follow
         get KEY                        print KEY=value
         see                            print the scene, the dialogs, the texts and what can be tapped
         shot FILE.png
         # a comment
         """;
 
+    readonly Dictionary<string, string> progressLeft = [];
     int lineNumber;
+    bool isWatched;
 
     /// <exception cref="PlaytestException">Names the first line that cannot be done.</exception>
     public void Run()
     {
         try
         {
-            while (NextLine() is { } words)
+            while (NextLine(() => author?.BetweenLaunches()) is { } words)
                 RunOutsideGame(words);
         }
         catch (Exception trouble)
@@ -37,9 +45,11 @@ sealed partial class ScriptRunner(string[] lines, Installation installation, Tex
         }
     }
 
-    string[]? NextLine()
+    string[]? NextLine(Func<IEnumerable<string>?> writeMore)
     {
-        while (lineNumber < lines.Length)
+        if (lineNumber == lines.Count)
+            lines.AddRange(writeMore() ?? []);
+        while (lineNumber < lines.Count)
             if (lines[lineNumber++].Trim() is [not '#', ..] line)
                 return [.. Word().Matches(line).Select(match => match.Value)];
         return null;
@@ -59,6 +69,18 @@ sealed partial class ScriptRunner(string[] lines, Installation installation, Tex
                 var text = RestOfLine(afterWords: 3);
                 installation.WithPrefs(() => Prefs.SetString(key, text));
                 break;
+            case ["spoil", var kind, .. var keys]:
+                installation.WithPrefs(() => Array.ForEach(keys, key => Damage.Do(key, kind)));
+                break;
+            case ["load", var name]:
+                Saves.Named(name).Play(installation, scene: null, launches: []);
+                break;
+            case ["watch"]:
+                isWatched = true;
+                break;
+            case ["clock", var seconds]:
+                ShiftClock(seconds);
+                break;
             case ["get", var key]:
                 installation.WithPrefs(() => Print(key));
                 break;
@@ -75,7 +97,8 @@ sealed partial class ScriptRunner(string[] lines, Installation installation, Tex
 
     void Play(Player player)
     {
-        while (!player.HasLeft && NextLine() is { } words)
+        var referee = isWatched ? new Referee(player, progressLeft) : null;
+        for (; !player.HasLeft && NextLine(() => author?.InGame(player, referee!)) is { } words; referee?.CheckStep())
         {
             switch (words)
             {
@@ -90,6 +113,30 @@ sealed partial class ScriptRunner(string[] lines, Installation installation, Tex
                     break;
                 case ["drag", var from, var to]:
                     player.Drag(TargetOf(from), TargetOf(to));
+                    break;
+                case ["press", var target]:
+                    player.Press(TargetOf(target));
+                    break;
+                case ["move", var target]:
+                    player.MoveTo(TargetOf(target));
+                    break;
+                case ["release"]:
+                    player.Release();
+                    break;
+                case ["wheel", var target, var notches]:
+                    player.Wheel(TargetOf(target), int.Parse(notches));
+                    break;
+                case ["key", var name] when Enum.TryParse<Key>(name, out var pressed):
+                    player.PressKey(pressed);
+                    break;
+                case ["frame", var seconds] when Seconds(seconds) >= 0.001:
+                    player.FrameSeconds = (float)Seconds(seconds);
+                    break;
+                case ["pause" or "resume"]:
+                    App.Pause(words[0] == "pause");
+                    break;
+                case ["clock", var seconds]:
+                    ShiftClock(seconds);
                     break;
                 case ["type", _, ..]:
                     player.Type(RestOfLine(afterWords: 1));
@@ -121,6 +168,8 @@ sealed partial class ScriptRunner(string[] lines, Installation installation, Tex
             }
         }
     }
+
+    void ShiftClock(string seconds) => installation.Time.AdjustTime(installation.Time.GetUtcNow().AddSeconds(int.Parse(seconds)));
 
     void Print(string key) => output.WriteLine($"{key}={Prefs.Describe(key)}");
 

@@ -1,0 +1,44 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Gigloom.Playtest;
+
+/// <summary>Counts the steps at which each scene, dialog, overlay and tutorial step was in front. Monkeys may share one.</summary>
+sealed class Coverage
+{
+    readonly ConcurrentDictionary<string, int> counts = [];
+
+    /// <summary>Every scene and dialog that has a template.</summary>
+    static IEnumerable<string> Sights =>
+        from type in typeof(GigloomGame).Assembly.DefinedTypes
+        from method in type.DeclaredMethods
+        from mark in method.GetCustomAttributes<TemplateAttribute>()
+        where mark is PopupTemplateAttribute || mark.Path.StartsWith("Scenes/", StringComparison.Ordinal)
+        select Path.GetFileName(mark.Path);
+
+    public void Note(string sight) => counts.AddOrUpdate(sight, 1, (_, count) => count + 1);
+
+    public void Look()
+    {
+        Note(Scenes.Current);
+        if (PopupUI.popupStack is [.., var top])
+            Note($"{top.popupType}");
+        if (Scenes.Kept.GetBelow<SystemOverlay>() is { } overlay)
+            Note(overlay.GetType().Name);
+        if (TutorialManager.InScene is { IsTutorial: true, SelectTutorial: { } step })
+            Note(TutorialSight(step.ID));
+    }
+
+    public string Report()
+    {
+        var sights = Sights.Concat(Enumerable.Range(1, TutorialStep.ClaimAchievements).Select(TutorialSight)).ToList();
+        var seen = counts.OrderBy(sight => sight.Key, StringComparer.Ordinal).Select(sight => $"{sight.Key} {sight.Value}");
+        return $"""
+            seen: {string.Join(", ", seen)}
+            reached {sights.Count(counts.ContainsKey)} of {sights.Count} scenes, dialogs and tutorial steps
+            not reached: {string.Join(", ", sights.Except(counts.Keys).DefaultIfEmpty("none"))}
+            """;
+    }
+
+    static string TutorialSight(int step) => $"Tutorial{step:00}";
+}
