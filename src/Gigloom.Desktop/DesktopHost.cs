@@ -6,7 +6,7 @@ namespace Gigloom.Desktop;
 static class DesktopHost
 {
     /// <summary>Answers the process's exit code.</summary>
-    public static int Play(string dataFolder)
+    public static int Play(string dataFolder, TimeProvider? time = null)
     {
         string content;
         try
@@ -27,7 +27,7 @@ static class DesktopHost
         var exitCode = 0;
         try
         {
-            using var window = new MainWindow(() => Launch(content, dataFolder));
+            using var window = new MainWindow(() => Launch(new AppOptions(content, dataFolder) { Time = time ?? TimeProvider.System }));
             window.Run();
         }
         catch (Exception trouble) when (App.Options is null)
@@ -43,12 +43,12 @@ static class DesktopHost
         return exitCode;
     }
 
-    static void Launch(string content, string dataFolder)
+    static void Launch(AppOptions options)
     {
         Services.Provide<IClipboard>(new SdlClipboard());
         Services.Provide<ILinkOpener>(new LinkOpener());
         Services.Provide<INetwork>(new Network());
-        GigloomGame.Launch(new AppOptions(content, dataFolder) { Language = Sdl.GetPreferredLanguage() ?? "en" });
+        GigloomGame.Launch(options with { Language = Sdl.GetPreferredLanguage() ?? "en" });
     }
 
     static DesktopReminders? ProvideReminders(string dataFolder)

@@ -8,7 +8,8 @@ namespace Gigloom.Desktop;
 /// <summary>The window and its loop. MonoGame supplies the GL context and the sound card; Skia does all the drawing.</summary>
 sealed class MainWindow : Game
 {
-    const float ShareOfMonitor = 0.88f;
+    public const float ShareOfMonitor = 0.88f;
+
     const int IconSize = 128;
     const int FrameRateWhileMinimised = 10;
 
@@ -17,6 +18,7 @@ sealed class MainWindow : Game
     SkiaScreen screen = null!;
     WindowEvents events = null!;
     SoundCard? soundCard;
+    TimeSpan logicTime;
     bool keepsScreenAwake;
 
     static MainWindow()
@@ -34,12 +36,11 @@ sealed class MainWindow : Game
     public MainWindow(Action launch)
     {
         this.launch = launch;
-        var monitor = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-        var scale = Screen.ScaleIn(monitor.Width, monitor.Height) * ShareOfMonitor;
+        var (width, height) = OpeningSize;
         _ = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = (int)(Screen.Width * scale),
-            PreferredBackBufferHeight = (int)(Screen.Height * scale),
+            PreferredBackBufferWidth = width,
+            PreferredBackBufferHeight = height,
             PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
         };
         Window.Title = "Gigloom";
@@ -47,6 +48,19 @@ sealed class MainWindow : Game
         IsMouseVisible = true;
         IsFixedTimeStep = false;
         InactiveSleepTime = TimeSpan.Zero;
+    }
+
+    /// <summary>With the time that the frame took up to its drawing, and in all.</summary>
+    public static event Action<TimeSpan, TimeSpan>? FrameShown;
+
+    public static (int Width, int Height) OpeningSize
+    {
+        get
+        {
+            var monitor = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            var scale = Screen.ScaleIn(monitor.Width, monitor.Height) * ShareOfMonitor;
+            return ((int)(Screen.Width * scale), (int)(Screen.Height * scale));
+        }
     }
 
     protected override void Initialize()
@@ -80,6 +94,7 @@ sealed class MainWindow : Game
         App.Frame(seconds);
         soundCard?.Update();
         FollowSleepTimeout();
+        logicTime = sinceFrame.Elapsed;
     }
 
     protected override bool BeginDraw()
@@ -100,6 +115,7 @@ sealed class MainWindow : Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        FrameShown?.Invoke(logicTime, sinceFrame.Elapsed);
         RestOfFrame(IsActive ? App.TargetFrameRate : App.TargetFrameRate / 2);
     }
 

@@ -19,9 +19,12 @@ public sealed record Page(string Name, Action<Player> Open)
     /// <summary>Seconds between opening the screen and taking its picture.</summary>
     public double Settle { get; init; } = 1;
 
+    /// <summary>The dialog that it opens at once, without a player.</summary>
+    public PopupType? Dialog { get; private init; }
+
     /// <param name="data">Called inside the running game.</param>
     public static Page OfDialog(PopupType type, Func<PopupData>? data = null) =>
-        new($"{type}", _ => PopupUI.ShowPopup(type, data?.Invoke()));
+        new($"{type}", _ => PopupUI.ShowPopup(type, data?.Invoke())) { Dialog = type };
 
     /// <summary>Takes the picture and answers what is wrong with the screen.</summary>
     public List<string> Shoot(string file, string language, int seed)

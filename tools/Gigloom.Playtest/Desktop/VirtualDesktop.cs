@@ -1,15 +1,16 @@
-namespace Gigloom.Tests;
+namespace Gigloom.Playtest;
 
 /// <summary>An Xvfb display with a window manager, no sound card, and xdotool for hands.</summary>
 sealed class VirtualDesktop : IDisposable
 {
     public const int MonitorHeight = 768;
 
-    readonly Child display = new("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"1024x{MonitorHeight}x24"]);
+    readonly Child display;
     readonly Child? windowManager;
 
-    public VirtualDesktop()
+    public VirtualDesktop(int height = MonitorHeight)
     {
+        display = new("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{height * 4 / 3}x{height}x24"]);
         Environment = new() { ["DISPLAY"] = $":{display.ReadLine()}", ["WAYLAND_DISPLAY"] = null, ["ALSOFT_DRIVERS"] = "none" };
 
         // Keeps the game's reminders away from the real desktop of whoever runs the tests.
@@ -59,7 +60,8 @@ sealed class VirtualDesktop : IDisposable
     string[] Ask(string commands, int lines = 1)
     {
         using var xdotool = new Child("xdotool", commands.Split(' '), Environment);
-        Assert.True(xdotool.ExitCode() == 0, $"xdotool {commands}: {string.Join('\n', xdotool.Errors)}");
+        if (xdotool.ExitCode() != 0)
+            throw new PlaytestException($"xdotool {commands}: {string.Join('\n', xdotool.Errors)}");
         return [.. Enumerable.Range(0, lines).Select(_ => xdotool.ReadLine())];
     }
 }

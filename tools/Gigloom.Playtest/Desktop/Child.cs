@@ -1,9 +1,9 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace Gigloom.Tests;
+namespace Gigloom.Playtest;
 
-/// <summary>A process that a test started. It is ended when the test is done with it.</summary>
+/// <summary>A process that a test or the bench started. It is ended when they are done with it.</summary>
 sealed class Child : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
@@ -25,17 +25,20 @@ sealed class Child : IDisposable
 
     public IEnumerable<string> Errors => errors;
 
-    /// <summary>Runs one of the programs that were built beside the tests.</summary>
+    public TimeSpan ProcessorTime => process.TotalProcessorTime;
+
+    /// <summary>Runs one of the programs that were built beside this one.</summary>
     public static Child Dotnet(string assembly, string[] arguments, Dictionary<string, string?>? environment = null) =>
         new("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{assembly}.dll"), .. arguments], environment);
 
     public string ReadLine() => output.TryTake(out var line, Patience) ? line : throw Failure("said nothing more");
 
-    /// <summary>Asserts the next lines of its output.</summary>
+    /// <summary>Fails unless these are the next lines of its output.</summary>
     public void Expect(params string[] lines)
     {
         foreach (var line in lines)
-            Assert.Equal(line, ReadLine());
+            if (ReadLine() is var said && said != line)
+                throw Failure($"said \"{said}\" in place of \"{line}\"");
     }
 
     public int ExitCode()
@@ -81,5 +84,5 @@ sealed class Child : IDisposable
         return thread;
     }
 
-    InvalidOperationException Failure(string what) => new($"{process.StartInfo.FileName} {what}.\n{string.Join('\n', errors)}");
+    PlaytestException Failure(string what) => new($"{process.StartInfo.FileName} {what}.\n{string.Join('\n', errors)}");
 }

@@ -1,0 +1,148 @@
+using Gigloom.Desktop;
+using static Gigloom.Playtest.BenchWindow;
+
+namespace Gigloom.Playtest;
+
+/// <summary>Plays inside the real window, from the splash on, and prints what it measures.</summary>
+sealed class BenchPlayer(bool isLong) : Component
+{
+    const int Cells = 18;
+    const int Openings = 500;
+    const int SceneChanges = 20;
+
+    readonly record struct Frame(double LogicMs, double WholeMs, long AllocatedSoFar);
+
+    readonly List<Frame> frames = new(capacity: 2 * MeasuredFrames);
+    AudienceSkillBtn[] skills = [];
+    double largestMegabytes;
+
+    public static Save Busiest => Saves.FullHouse(Team.IDOL).Edited(static () =>
+    {
+        while (GLUser.Instance.MergeNormalSlotCount < Cells)
+            GLUser.Instance.AddMergeSectionSlot(GradeType.Normal, 0, isFree: true);
+        for (var id = 1; MusicianManager.Instance.Musicians.Count(owned => owned.Grade == GradeType.Normal) < Cells; id++)
+            MusicianManager.Instance.AddMusician(id, MusicianManager.NoSlot, save: true);
+        GLUser.Instance.AddSpeedUpTime(1500, out _);
+    });
+
+    protected override void OnStart()
+    {
+        Dice.Seed(1);
+        MainWindow.FrameShown += (logic, whole) =>
+            frames.Add(new Frame(logic.TotalMilliseconds, whole.TotalMilliseconds, GC.GetTotalAllocatedBytes(precise: true)));
+        Journal.ErrorLogged += (message, cause) =>
+        {
+            Console.Error.WriteLine($"{message}\n{cause}");
+            App.RequestQuit();
+        };
+        Run(Play());
+    }
+
+    // A skill that ends is started again, whatever its cool-down.
+    protected override void OnUpdate()
+    {
+        foreach (var skill in skills)
+            if (skill is { IsRunning: true, State: not AudienceButtonState.active })
+                skill.ActiveButton();
+    }
+
+    static IEnumerator<Wait> Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+            yield return Wait.NextFrame;
+    }
+
+    IEnumerator<Wait> Play()
+    {
+        yield return Wait.Until(() => frames.Count > 0);
+        Console.WriteLine(Shown);
+        yield return Wait.Until(() => Scenes.Current == "Title");
+        yield return Wait.RealSeconds(1);
+        Scenes.Find<TitleUI>()!.SceneLoad();
+        yield return Run(EnterBusiestScreen());
+        yield return Run(Frames(WarmUpFrames));
+        yield return Run(MeasureFrames());
+        yield return Run(MeasureDialogs());
+        if (isLong)
+            yield return Run(MeasureGrowth());
+        Say("memory_mb", largestMegabytes);
+        Console.WriteLine(Done);
+    }
+
+    IEnumerator<Wait> EnterBusiestScreen()
+    {
+        yield return Wait.Until(() => Scenes.Current == Game.MainScene);
+        yield return Wait.NextFrame;
+        PopupUI.HideAllPopup();
+        skills = [.. Scenes.FindAll<AudienceSkillBtn>()];
+        if (GameLayer.Instance is not { IsSpeedUp: true, m_PlayMusicianCount: 10 } || skills.Length != 3)
+            throw new PlaytestException("The save no longer leads to the busiest screen.");
+    }
+
+    IEnumerator<Wait> MeasureFrames()
+    {
+        frames.Clear();
+        while (frames.Count <= MeasuredFrames)
+            yield return Wait.NextFrame;
+
+        var times = frames.ConvertAll(frame => frame.WholeMs);
+        var bytes = frames.Zip(frames.Skip(1), (before, after) => (double)after.AllocatedSoFar - before.AllocatedSoFar).ToList();
+        Say("frame_ms", times.Percentile(50));
+        Say("frame_p99_vs_median", times.Percentile(99) / times.Percentile(50));
+        Say("logic_ms_per_frame", frames.Average(frame => frame.LogicMs));
+        Say("alloc_bytes_per_frame", bytes.Average());
+        Say("alloc_bytes_median_frame", bytes.Percentile(50));
+    }
+
+    IEnumerator<Wait> MeasureDialogs()
+    {
+        double worst = 0;
+        foreach (var (type, open) in BenchDialogs.All())
+        {
+            yield return Run(Frames(3));
+            frames.Clear();
+            open();
+            yield return Wait.RealSeconds(0.5f);
+            var longest = frames.Max(frame => frame.WholeMs);
+            Say($"dialog_open_ms/{type}", longest);
+            worst = Math.Max(worst, longest);
+            Megabytes();
+            PopupUI.HideAllPopup();
+        }
+        Say("dialog_open_ms_worst", worst);
+    }
+
+    // The first return to the title is not counted: like the first openings, it only fills the caches.
+    IEnumerator<Wait> MeasureGrowth()
+    {
+        var dialogs = BenchDialogs.All();
+        yield return Run(LeaveAndReturn());
+        var before = Megabytes();
+        for (var i = 1; i <= Openings; i++)
+        {
+            dialogs[i % dialogs.Count].Open();
+            yield return Run(Frames(8));
+            Megabytes();
+            PopupUI.HideAllPopup();
+            if (i % (Openings / SceneChanges * 2) == 0)
+                yield return Run(LeaveAndReturn());
+        }
+        Say("memory_growth_percent", (Megabytes() / before - 1) * 100);
+    }
+
+    IEnumerator<Wait> LeaveAndReturn()
+    {
+        Scenes.Load("Title");
+        yield return Run(Frames(10));
+        Scenes.Load(Game.MainScene);
+        yield return Run(EnterBusiestScreen());
+        yield return Run(Frames(30));
+    }
+
+    double Megabytes()
+    {
+        var now = Environment.WorkingSet / 1048576.0;
+        largestMegabytes = Math.Max(largestMegabytes, now);
+        return now;
+    }
+}
