@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Gigloom.Desktop;
 
-/// <summary>The window and its loop. MonoGame supplies the GL context and the sound card; Skia does all the drawing.</summary>
+/// <summary>The window and its loop. MonoGame supplies the graphics and the sound card.</summary>
 sealed class MainWindow : Game
 {
     public const float ShareOfMonitor = 0.88f;
@@ -15,7 +15,7 @@ sealed class MainWindow : Game
 
     readonly Action launch;
     readonly Stopwatch sinceFrame = new();
-    SkiaScreen screen = null!;
+    WindowSurface screen = null!;
     WindowEvents events = null!;
     SoundCard? soundCard;
     TimeSpan logicTime;
@@ -41,7 +41,7 @@ sealed class MainWindow : Game
         {
             PreferredBackBufferWidth = width,
             PreferredBackBufferHeight = height,
-            PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
+            PreferredDepthStencilFormat = DepthFormat.None,
         };
         Window.Title = "Gigloom";
         Window.AllowUserResizing = true;
@@ -66,7 +66,7 @@ sealed class MainWindow : Game
     protected override void Initialize()
     {
         base.Initialize();
-        screen = new SkiaScreen();
+        screen = new WindowSurface(GraphicsDevice);
         events = new WindowEvents(Window.Handle);
         soundCard = SoundCard.Open();
         if (soundCard is not null)
@@ -105,12 +105,7 @@ sealed class MainWindow : Game
         return false;
     }
 
-    protected override void Draw(GameTime gameTime)
-    {
-        Sdl.GetDrawableSize(Window.Handle, out var width, out var height);
-        App.Draw(screen.Begin(width, height), width, height);
-        screen.End();
-    }
+    protected override void Draw(GameTime gameTime) => App.Draw(screen);
 
     protected override void EndDraw()
     {

@@ -22,12 +22,6 @@ static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetHint(string name, string value);
 
-    [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
-    public static partial nint GetGlFunction(string name);
-
-    [LibraryImport(Library, EntryPoint = "SDL_GL_GetDrawableSize")]
-    public static partial void GetDrawableSize(nint window, out int width, out int height);
-
     [LibraryImport(Library, EntryPoint = "SDL_GetWindowSize")]
     public static partial void GetWindowSize(nint window, out int width, out int height);
 

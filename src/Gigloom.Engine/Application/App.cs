@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using SkiaSharp;
 
 namespace Gigloom.Engine;
 
@@ -50,13 +49,7 @@ public static class App
     }
 
     /// <summary>Draws the screen as large as fits, centred between bars.</summary>
-    public static void Draw(SKCanvas canvas, int width, int height)
-    {
-        Painter.Begin(canvas, width, height);
-        foreach (ref readonly var item in DisplayList.Collect())
-            Painter.Draw(item);
-        Painter.End();
-    }
+    public static void Draw(ISurface surface) => Painter.DrawScreen(surface);
 
     public static void Pause(bool paused)
     {

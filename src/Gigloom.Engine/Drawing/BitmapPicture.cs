@@ -10,11 +10,11 @@ public sealed class BitmapPicture : Picture
 
     readonly SKBitmap pixels;
 
-    /// <summary>Blank.</summary>
-    public BitmapPicture(int width, int height)
+    /// <summary>Of one colour; clear by default.</summary>
+    public BitmapPicture(int width, int height, Color color = default)
     {
         pixels = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        pixels.Erase(SKColors.Transparent);
+        pixels.Erase(color.ToSkia());
     }
 
     public override SKRect Bounds => new(0, 0, pixels.Width, pixels.Height);

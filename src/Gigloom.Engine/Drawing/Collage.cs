@@ -30,11 +30,8 @@ public sealed class Collage : Picture
 
     public float CornerRadius { get; init; }
 
-    public override void Prepare() => Prepare(pieces);
-
     public override void Paint(SKCanvas canvas)
     {
-        Prepare();
         using var outline = new SKRoundRect(Bounds, CornerRadius);
         foreach (var (picture, m, tint, additive) in pieces)
         {
@@ -52,12 +49,6 @@ public sealed class Collage : Picture
             picture.Paint(canvas);
             canvas.RestoreToCount(before);
         }
-    }
-
-    internal static void Prepare(ReadOnlySpan<Piece> pieces)
-    {
-        foreach (var piece in pieces)
-            piece.Picture.Prepare();
     }
 
     public static Rect BoundsOf(ReadOnlySpan<Piece> pieces)

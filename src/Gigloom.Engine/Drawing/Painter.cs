@@ -1,40 +1,26 @@
-using SkiaSharp;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Gigloom.Engine;
 
-/// <summary>Puts pictures on a canvas. Its matrices lead from a widget's units, y up, to the screen's.</summary>
-public sealed class Painter
+/// <summary>Turns pictures into the stamps of a frame. Its matrices lead from a widget's units, y up, to the screen's.</summary>
+public sealed partial class Painter
 {
-    static readonly SKColor Bars = new(0x12, 0x08, 0x2A);
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
+    static readonly Color Bars = Color.Hex(0x12082A);
+    static readonly Picture Blank = new BitmapPicture(1, 1, Color.White);
 
-    readonly SKPaint paint = new();
-    readonly SKRoundRect hole = new();
-    readonly Dictionary<SKColor, SKColorFilter> tints = [];
-    SKCanvas canvas = null!;
+    /// <summary>A new scene is shown whole, however long that takes: a pause is better than its being pieced together.</summary>
+    static readonly TimeSpan PatienceWithNewScene = TimeSpan.FromSeconds(3);
+
+    readonly List<Stamp> stamps = [];
+    SceneObject? lastScene;
     Matrix3x2 toPixels;
     float pixelsPerUnit;
-    float zoom = 1;
+    float zoom;
+    bool paintsInBackground;
     Rect clip;
-
-    /// <summary>Starts a picture of the whole screen, as large as fits.</summary>
-    public void Begin(SKCanvas target, int width, int height)
-    {
-        var scale = Screen.ScaleIn(width, height);
-        target.Clear(Bars);
-        Begin(target, new Vector2(MathF.Round(width / 2f), MathF.Round(height / 2f)), scale, Screen.Bounds);
-    }
-
-    /// <summary>Starts drawing with the origin at a pixel of the canvas, into an area given in UI units.</summary>
-    public void Begin(SKCanvas target, Vector2 origin, float scale, Rect area)
-    {
-        (canvas, pixelsPerUnit, zoom) = (target, scale, 1);
-        toPixels = new Matrix3x2(scale, 0, 0, -scale, origin.X, origin.Y);
-        ClipTo(area);
-    }
-
-    public void End() => canvas.Restore();
+    Rect clipInPixels;
+    (Rect Box, Matrix3x2 ToPixels, float Share)? mask;
 
     /// <summary>Draws a picture at its own size with its point (0, 0) at the matrix's origin.</summary>
     public void Draw(Picture picture, in Matrix3x2 matrix, Color tint, bool additive = false)
@@ -49,71 +35,83 @@ public sealed class Painter
         if (tint.A < 0.004f || box.IsEmpty || box.Transformed(matrix).Intersect(clip).IsEmpty)
             return;
 
-        var slices = picture.Slices;
-        var stretch = slices == default ? Math.Max(box.Width / picture.Size.X, box.Height / picture.Size.Y) : 1;
+        var (size, slices) = (picture.Size, picture.Slices);
+        var stretch = slices == default ? Math.Max(box.Width / size.X, box.Height / size.Y) : 1;
         var raster = RasterFor(picture, matrix, stretch);
-        var device = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(box.Min.X, box.Max.Y) * matrix * toPixels;
-        Prepare(tint, additive);
-
+        var fromBox = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(box.Min.X, box.Max.Y) * matrix * toPixels;
+        var stamp = new Stamp(raster, default, default, tint, additive, clipInPixels);
         if (slices != default)
-            DrawSliced(raster, picture.Size, slices, box.Size, device);
+            AddSliced(stamp, (box.Size - size) * raster.Resolution, slices * raster.Resolution, fromBox);
         else
-            DrawWhole(raster, Matrix3x2.CreateScale(box.Size / (picture.Size * raster.Resolution)) * device);
+            Add(stamp, raster.Box, OnWholePixels(Matrix3x2.CreateScale(box.Size / (size * raster.Resolution)) * fromBox));
     }
 
     /// <summary>Fills a box with a flat colour.</summary>
     public void Fill(Rect box, in Matrix3x2 matrix, Color color)
     {
-        Prepare(Color.White, additive: false);
-        paint.Color = color.ToSkia();
-        SetMatrix(matrix * toPixels);
-        canvas.DrawRect(ToSkia(box), paint);
+        var raster = Raster.Of(Blank, resolution: 1, slack: 1, inBackground: false);
+        var stretched = Matrix3x2.CreateScale(box.Size) * Matrix3x2.CreateTranslation(box.Min) * matrix * toPixels;
+        Add(new Stamp(raster, default, default, color, false, clipInPixels), raster.Box, stretched);
     }
 
     /// <summary>Limits drawing to a box until <see cref="Unmask"/>.</summary>
-    public void Mask(Rect box, in Matrix3x2 matrix)
-    {
-        canvas.Save();
-        SetMatrix(matrix * toPixels);
-        canvas.ClipRect(ToSkia(box));
-    }
+    public void Mask(Rect box, in Matrix3x2 matrix) => MaskWedge(box, 1, matrix);
 
     /// <summary>Limits drawing to a share of a box, clockwise from twelve o'clock, until <see cref="Unmask"/>.</summary>
-    public void MaskWedge(Rect box, float share, in Matrix3x2 matrix)
+    public void MaskWedge(Rect box, float share, in Matrix3x2 matrix) => mask = (box, matrix * toPixels, share);
+
+    public void Unmask() => mask = null;
+
+    /// <summary>Draws the whole screen, as large as fits, centred between bars.</summary>
+    internal void DrawScreen(ISurface surface)
     {
-        using var wedge = new SKPathBuilder();
-        wedge.MoveTo(box.Centre.X, box.Centre.Y);
-        wedge.ArcTo(ToSkia(Rect.Around(box.Centre, box.Size * 2)), 90, -360 * share, false);
-        using var path = wedge.Detach();
-        canvas.Save();
-        SetMatrix(matrix * toPixels);
-        canvas.ClipPath(path);
+        var (width, height) = surface.Size;
+        pixelsPerUnit = Screen.ScaleIn(width, height);
+        toPixels = new Matrix3x2(pixelsPerUnit, 0, 0, -pixelsPerUnit, MathF.Round(width / 2f), MathF.Round(height / 2f));
+        paintsInBackground = surface.Patience is not null;
+        Raster.KeepToBudget(pixelsPerUnit);
+
+        var start = Stopwatch.GetTimestamp();
+        stamps.Clear();
+        foreach (ref readonly var item in DisplayList.Collect())
+            Draw(item);
+
+        var patience = lastScene == Scenes.Root ? surface.Patience ?? default : PatienceWithNewScene;
+        lastScene = Scenes.Root;
+        surface.Show(Bars, Finish(start, patience));
     }
 
-    /// <summary>Keeps drawing out of a rounded box, given in UI units, until <see cref="Unmask"/>.</summary>
-    public void MaskOut(Rect box, float radius)
+    static bool IsUpright(in Matrix3x2 matrix) => matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
+
+    // A raster shown at its own size is copied pixel for pixel, which keeps it crisp.
+    static Matrix3x2 OnWholePixels(in Matrix3x2 matrix) =>
+        IsUpright(matrix) && Math.Abs(matrix.M11 - 1) < 0.0005f && Math.Abs(matrix.M22 - 1) < 0.0005f
+            ? Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation))
+            : matrix;
+
+    /// <summary>Where one of the three strips along an axis lies, in whole pixels of the raster and of the result.</summary>
+    static (float From, float FromEnd, float To, float ToEnd) Strip(int index, int pixels, float growth, float first, float last)
     {
-        radius = Math.Min(radius, Math.Min(box.Width, box.Height) / 2);
-        hole.SetRect(ToSkia(box), radius, radius);
-        canvas.Save();
-        SetMatrix(toPixels);
-        canvas.ClipRoundRect(hole, SKClipOperation.Difference, antialias: true);
+        (first, last) = (MathF.Round(first), MathF.Round(last));
+        var length = MathF.Round(pixels + growth);
+        var squeeze = Math.Min(1, length / Math.Max(1, first + last));
+        // A stretched middle stays half a pixel from its neighbours, whose colour would otherwise be drawn far into it.
+        var inset = growth > 0.5f && pixels - first - last > 1 ? 0.5f : 0;
+        return index switch
+        {
+            0 => (0, first, 0, first * squeeze),
+            1 => (first + inset, pixels - last - inset, first * squeeze, length - last * squeeze),
+            _ => (pixels - last, pixels, length - last * squeeze, length),
+        };
     }
 
-    public void Unmask() => canvas.Restore();
-
-    internal void Draw(in DisplayItem item)
+    void Draw(in DisplayItem item)
     {
         if (item.Alpha <= 0 || item.Zoom <= 0 || item.Clip.IsEmpty)
             return;
 
-        if (item.Clip != clip)
-        {
-            canvas.Restore();
-            ClipTo(item.Clip);
-        }
-
-        zoom = item.Zoom;
+        var (min, max) = item.Clip.Transformed(toPixels);
+        (clip, clipInPixels, zoom, mask) = (item.Clip, new Rect(Vector2.Round(min), Vector2.Round(max)), item.Zoom, null);
         var color = item.Widget.Color;
         try
         {
@@ -126,18 +124,6 @@ public sealed class Painter
         }
     }
 
-    static SKRect ToSkia(Rect box) => new(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y);
-
-    static bool IsUpright(in Matrix3x2 matrix) => matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
-
-    void ClipTo(Rect area)
-    {
-        clip = area;
-        canvas.Save();
-        canvas.ResetMatrix();
-        canvas.ClipRect(ToSkia(area.Transformed(toPixels)));
-    }
-
     // At rest a picture gets a raster of exactly its size. Scaled, it gets one of a few steps, so that a growing or
     // pulsing thing is not painted again every frame.
     Raster RasterFor(Picture picture, in Matrix3x2 matrix, float stretch)
@@ -147,61 +133,69 @@ public sealed class Painter
         var step = MathF.Pow(2, Math.Max(-4, MathF.Ceiling(MathF.Log2(scale) * 2 - 0.35f)) / 2);
         var finest = Screen.Height / Math.Max(picture.Size.X, picture.Size.Y);
         var resolution = Math.Min(stretch * step, Math.Max(1, finest)) * pixelsPerUnit;
-        return Raster.Of(picture, resolution, slack: Math.Abs(scale - 1) < 0.001f ? 1 : 1.45f);
+        return Raster.Of(picture, resolution, slack: Math.Abs(scale - 1) < 0.001f ? 1 : 1.45f, paintsInBackground);
     }
 
-    void Prepare(Color tint, bool additive)
+    void AddSliced(in Stamp stamp, Vector2 growth, Vector4 slices, in Matrix3x2 fromBox)
     {
-        var color = tint.ToSkia();
-        var opaque = color.WithAlpha(255);
-        SKColorFilter? filter = null;
-        if (opaque != SKColors.White && !tints.TryGetValue(opaque, out filter))
-            tints[opaque] = filter = SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
+        var placement = Matrix3x2.CreateScale(1 / stamp.Raster.Resolution) * fromBox;
+        if (IsUpright(placement))
+            placement.Translation = Vector2.Round(placement.Translation);
 
-        paint.Color = SKColors.White.WithAlpha(color.Alpha);
-        paint.ColorFilter = filter;
-        paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-    }
-
-    void DrawWhole(Raster raster, Matrix3x2 device)
-    {
-        var isExact = IsUpright(device) && Math.Abs(device.M11 - 1) < 0.0005f && Math.Abs(device.M22 - 1) < 0.0005f;
-        SetMatrix(isExact ? Matrix3x2.CreateTranslation(Vector2.Round(device.Translation)) : device);
-        var whole = new SKRect(0, 0, raster.Width, raster.Height);
-        canvas.DrawImage(raster.Image, whole, whole, isExact ? PixelForPixel : Smooth, paint);
-    }
-
-    void DrawSliced(Raster raster, Vector2 natural, Vector4 slices, Vector2 size, Matrix3x2 device)
-    {
-        var unit = raster.Resolution;
-        device = Matrix3x2.CreateScale(1 / unit) * device;
-        if (IsUpright(device))
-            device.Translation = Vector2.Round(device.Translation);
-        SetMatrix(device);
-
-        Span<float> fromX = stackalloc float[4], toX = stackalloc float[4], fromY = stackalloc float[4], toY = stackalloc float[4];
-        Cut(raster.Width, (size.X - natural.X) * unit, slices.X * unit, slices.Z * unit, fromX, toX);
-        Cut(raster.Height, (size.Y - natural.Y) * unit, slices.Y * unit, slices.W * unit, fromY, toY);
-        for (var y = 0; y < 3; y++)
+        for (var cell = 0; cell < 9; cell++)
         {
-            for (var x = 0; x < 3; x++)
-            {
-                var to = new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]);
-                if (to.Width > 0 && to.Height > 0)
-                    canvas.DrawImage(raster.Image, new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]), to, Smooth, paint);
-            }
+            var x = Strip(cell % 3, stamp.Raster.Width, growth.X, slices.X, slices.Z);
+            var y = Strip(cell / 3, stamp.Raster.Height, growth.Y, slices.Y, slices.W);
+            var from = new Rect(new(x.From, y.From), new(x.FromEnd, y.FromEnd));
+            var to = new Rect(new(x.To, y.To), new(x.ToEnd, y.ToEnd));
+            if (from.IsEmpty || to.IsEmpty)
+                continue;
+
+            var fit = Matrix3x2.CreateScale(to.Size / from.Size);
+            fit.Translation = to.Min - Vector2.Transform(from.Min, fit);
+            Add(stamp, from, fit * placement);
         }
     }
 
-    /// <summary>The edges of the three strips along one axis, in whole pixels of the raster and of the result.</summary>
-    static void Cut(int pixels, float growth, float start, float end, Span<float> from, Span<float> to)
+    void Add(Stamp stamp, Rect part, in Matrix3x2 toSurface)
     {
-        (start, end) = (MathF.Round(start), MathF.Round(end));
-        var length = MathF.Round(pixels + growth);
-        var squeeze = Math.Min(1, length / Math.Max(1, start + end));
-        (from[0], from[1], from[2], from[3]) = (0, start, pixels - end, pixels);
-        (to[0], to[1], to[2], to[3]) = (0, start * squeeze, length - end * squeeze, length);
+        stamp.ToSurface = toSurface;
+        if (mask is not var (box, maskToPixels, share))
+        {
+            stamps.Add(stamp with { Part = new Corners(part) });
+            return;
+        }
+
+        // A wedge is put together from the eighths of its box, each a triangle.
+        Matrix3x2.Invert(toSurface, out var toRaster);
+        var fromUnitBox = Matrix3x2.CreateScale(box.Size / 2) * Matrix3x2.CreateTranslation(box.Centre) * maskToPixels * toRaster;
+        if (share >= 1)
+            stamps.Add(stamp with { Part = new Corners(new Rect(-Vector2.One, Vector2.One).Transformed(fromUnitBox)).ClampedTo(part) });
+        for (var turn = 0f; share < 1 && turn < share; turn += 1 / 8f)
+        {
+            var eighth = new Corners(default, EdgeAt(turn), EdgeAt(Math.Min(share, turn + 1 / 8f)), default);
+            stamps.Add(stamp with { Part = eighth.Transformed(fromUnitBox).ClampedTo(part) });
+        }
+
+        static Vector2 EdgeAt(float turn)
+        {
+            var (x, y) = float.SinCosPi(2 * turn);
+            return new Vector2(x, y) / Math.Max(Math.Abs(x), Math.Abs(y));
+        }
     }
 
-    void SetMatrix(in Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    // Leaves out what is not painted in time, and the empty margins of the rest.
+    Span<Stamp> Finish(long start, TimeSpan patience)
+    {
+        var all = CollectionsMarshal.AsSpan(stamps);
+        var count = 0;
+        foreach (ref var stamp in all)
+        {
+            if (!stamp.Raster.IsPainted && !stamp.Raster.AwaitPainting(patience - Stopwatch.GetElapsedTime(start)))
+                continue;
+
+            all[count++] = stamp with { Part = stamp.Part.ClampedTo(stamp.Raster.Inked) };
+        }
+        return all[..count];
+    }
 }

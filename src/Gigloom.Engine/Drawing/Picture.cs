@@ -15,8 +15,8 @@ public abstract class Picture
 
     internal List<Raster> Rasters { get; } = [];
 
-    /// <summary>Says that it will soon be painted, so that slow work can start on another thread.</summary>
-    public virtual void Prepare() { }
+    /// <summary>It shows something that the game changes, so it cannot be painted on another thread.</summary>
+    internal virtual bool IsChangeable => false;
 
     public abstract void Paint(SKCanvas canvas);
 

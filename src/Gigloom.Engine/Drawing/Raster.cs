@@ -1,33 +1,33 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Gigloom.Engine;
 
 /// <summary>A picture painted at one resolution. Those not shown lately give way when they outgrow their budget.</summary>
-sealed class Raster
+public sealed class Raster
 {
-    const long Budget = 40 << 20;
+    /// <summary>Bytes, in a window of one pixel a unit.</summary>
+    const long Budget = 24 << 20;
 
     static readonly HashSet<Raster> All = [];
+    static readonly TaskFactory Background = new(new ConcurrentExclusiveSchedulerPair(
+        TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 4)).ConcurrentScheduler);
     static long totalBytes;
 
     readonly Picture picture;
+    Task? painting;
     long lastShown;
 
     Raster(Picture picture, float resolution)
     {
-        var bounds = picture.Bounds;
         (this.picture, Resolution) = (picture, resolution);
-        Width = Math.Max(1, (int)MathF.Ceiling(bounds.Width * resolution - 0.01f));
-        Height = Math.Max(1, (int)MathF.Ceiling(bounds.Height * resolution - 0.01f));
-
-        using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Scale(resolution);
-        surface.Canvas.Translate(-bounds.Left, -bounds.Top);
-        picture.Paint(surface.Canvas);
-        Image = surface.Snapshot();
+        Width = Math.Max(1, (int)MathF.Ceiling(picture.Size.X * resolution - 0.01f));
+        Height = Math.Max(1, (int)MathF.Ceiling(picture.Size.Y * resolution - 0.01f));
+        Pixels = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
     }
 
-    public SKImage Image { get; }
+    /// <summary>Red, green, blue and opacity, the first three multiplied by the last.</summary>
+    public SKBitmap Pixels { get; }
 
     /// <summary>Pixels for each of the picture's units.</summary>
     public float Resolution { get; }
@@ -36,10 +36,23 @@ sealed class Raster
 
     public int Height { get; }
 
+    /// <summary>The pixels that are not empty, and one more all round, into which smoothing spreads them.</summary>
+    public Rect Inked { get; private set; }
+
+    public bool IsOpaque { get; private set; }
+
+    /// <summary>The copy that a surface keeps of it, which goes when the raster does.</summary>
+    public IDisposable? Copy { get; set; }
+
+    internal Rect Box => new(Vector2.Zero, new Vector2(Width, Height));
+
+    internal bool IsPainted => painting is null;
+
     long Bytes => 4L * Width * Height;
 
     /// <param name="slack">How many times finer than asked an existing raster may be and still serve.</param>
-    public static Raster Of(Picture picture, float resolution, float slack)
+    /// <param name="inBackground">Paints a new one on another thread; meanwhile any other of the picture stands in.</param>
+    internal static Raster Of(Picture picture, float resolution, float slack, bool inBackground)
     {
         Raster? best = null;
         foreach (var raster in picture.Rasters)
@@ -49,41 +62,96 @@ sealed class Raster
                 best = raster;
         }
 
-        best ??= Make(picture, resolution);
+        best ??= Make(picture, resolution, inBackground && !picture.IsChangeable);
         best.lastShown = Clock.Frame;
-        return best;
+        if (best.IsPainted || best.AwaitPainting(TimeSpan.Zero))
+            return best;
+        return picture.Rasters.FindLast(static raster => raster.IsPainted) ?? best;
     }
 
-    public static void Drop(Picture picture)
+    internal static void Drop(Picture picture)
     {
         while (picture.Rasters.Count > 0)
             picture.Rasters[^1].Free();
     }
 
-    static Raster Make(Picture picture, float resolution)
+    internal static void KeepToBudget(float pixelsPerUnit)
     {
-        if (totalBytes > Budget)
-            FreeOldest();
+        var budget = Budget * pixelsPerUnit * pixelsPerUnit;
+        while (totalBytes > budget && Stalest() is { } raster)
+            raster.Free();
+    }
 
+    /// <summary>Answers whether it is painted by then.</summary>
+    internal bool AwaitPainting(TimeSpan patience)
+    {
+        if (painting is { IsCompleted: false } && (patience <= TimeSpan.Zero || Task.WaitAny([painting], patience) < 0))
+            return false;
+
+        if (painting?.Exception?.InnerException is { } fault)
+            Journal.Error($"A picture cannot be painted: {fault.Message}", fault);
+        painting = null;
+        return true;
+    }
+
+    static Raster Make(Picture picture, float resolution, bool inBackground)
+    {
         var raster = new Raster(picture, resolution);
+        if (inBackground)
+            raster.painting = Background.StartNew(raster.Paint);
+        else
+            raster.Paint();
+
         picture.Rasters.Add(raster);
         All.Add(raster);
         totalBytes += raster.Bytes;
         return raster;
     }
 
-    static void FreeOldest()
+    static Raster? Stalest()
     {
-        foreach (var raster in All.Where(raster => raster.lastShown < Clock.Frame - 1).OrderBy(raster => raster.lastShown).ToList())
-            if (totalBytes > Budget * 3 / 4)
-                raster.Free();
+        Raster? stalest = null;
+        foreach (var raster in All)
+            if (raster.lastShown < (stalest?.lastShown ?? Clock.Frame - 1) && raster.painting is not { IsCompleted: false })
+                stalest = raster;
+        return stalest;
+    }
+
+    void Paint()
+    {
+        using var canvas = new SKCanvas(Pixels);
+        canvas.Clear();
+        canvas.Scale(Resolution);
+        canvas.Translate(-picture.Bounds.Left, -picture.Bounds.Top);
+        picture.Paint(canvas);
+        Pixels.SetImmutable();
+        Survey(MemoryMarshal.Cast<byte, uint>(Pixels.GetPixelSpan()));
+    }
+
+    void Survey(ReadOnlySpan<uint> pixels)
+    {
+        var (first, last) = (pixels.IndexOfAnyExcept(0u), pixels.LastIndexOfAnyExcept(0u));
+        if (first < 0)
+            return;
+
+        var (left, right) = (Width, 0);
+        for (var y = first / Width; y <= last / Width; y++)
+        {
+            var row = pixels.Slice(y * Width, Width);
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var start)
+                (left, right) = (Math.Min(left, start), Math.Max(right, row.LastIndexOfAnyExcept(0u)));
+        }
+        Inked = new Rect(new(left, first / Width), new(right + 1, last / Width + 1)).Grown(1).Intersect(Box);
+        IsOpaque = !pixels.ContainsAnyExceptInRange(0xFF000000, 0xFFFFFFFF);
     }
 
     void Free()
     {
+        AwaitPainting(TimeSpan.FromMinutes(1));
         picture.Rasters.Remove(this);
         All.Remove(this);
         totalBytes -= Bytes;
-        Image.Dispose();
+        Copy?.Dispose();
+        Pixels.Dispose();
     }
 }

@@ -17,13 +17,6 @@ public sealed partial class SvgPicture(string svgText) : Picture
 
     public override Vector4 Slices { get; } = FourNumbers(SliceMark(), svgText) ?? default;
 
-    public override void Prepare()
-    {
-        // A fault stays in the recording, and is thrown again where the picture is painted.
-        if (!recording.IsValueCreated)
-            Task.Run(() => recording.Value);
-    }
-
     public override void Paint(SKCanvas canvas)
     {
         if (recording.Value is not { } drawing)

@@ -11,7 +11,6 @@ public sealed class Skeleton : Widget
     readonly Queue<Playback> queued = [];
     (SkeletonData? Data, string? Skin) worn;
     Rig? rig;
-    Rig? prepared;
     Pose? pose;
     Playback? fadingOut;
     float fadeTime;
@@ -90,12 +89,7 @@ public sealed class Skeleton : Widget
 
     public override void Draw(Painter painter, in Matrix3x2 matrix, Color tint)
     {
-        var parts = Arrange();
-        if (prepared != rig)
-            Collage.Prepare(parts);
-        prepared = rig;
-
-        foreach (ref readonly var part in parts)
+        foreach (ref readonly var part in Arrange())
             painter.Draw(part.Picture, Flip * part.Transform * Flip * matrix, part.Tint * tint, part.Additive);
     }
 

@@ -17,6 +17,8 @@ sealed class TextPicture(Label label, TextLayout layout) : Picture
         }
     }
 
+    internal override bool IsChangeable => true;
+
     float OutlineWidth => label.Outline is null ? 0 : Math.Max(4.5f, layout.FontSize * 0.26f);
 
     public override void Paint(SKCanvas canvas)

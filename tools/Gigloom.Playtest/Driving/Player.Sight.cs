@@ -44,7 +44,7 @@ partial class Player
     public void Shot(string file)
     {
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        App.Draw(surface.Canvas, Screen.Width, Screen.Height);
+        App.Draw(new CanvasSurface(surface.Canvas));
         Png.Write(surface, file);
         ThrowIfGameFailed();
     }

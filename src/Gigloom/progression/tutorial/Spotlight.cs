@@ -33,12 +33,10 @@ public sealed class Spotlight : TouchArea
 
     public override void Draw(Painter painter, in Matrix3x2 matrix, Color tint)
     {
-        var holes = IsLit ? Subjects.Length : 0;
-        for (var i = 0; i < holes; i++)
-            painter.MaskOut(frames[i].ScreenBox, frames[i].Style.Radius);
-        painter.Fill(Box, matrix, tint);
-        for (var i = 0; i < holes; i++)
-            painter.Unmask();
+        Span<(Rect, float)> holes = stackalloc (Rect, float)[IsLit ? Subjects.Length : 0];
+        for (var i = 0; i < holes.Length; i++)
+            holes[i] = (frames[i].ScreenBox, frames[i].Style.Radius);
+        painter.FillAround(Box.Transformed(matrix), tint, holes);
     }
 
     protected override void OnEnable() => OnLateUpdate();

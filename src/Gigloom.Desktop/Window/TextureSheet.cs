@@ -1,0 +1,152 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Vector2 = System.Numerics.Vector2;
+
+namespace Gigloom.Desktop;
+
+/// <summary>
+/// Keeps rasters on the graphics card: the small ones side by side on the shelves of one texture, which starts anew when
+/// it is full, and the large ones each in a texture of their own.
+/// </summary>
+sealed class TextureSheet(GraphicsDevice device) : IDisposable
+{
+    /// <summary>Places are multiples of this in size, so that a freed one soon fits another raster.</summary>
+    const int Grain = 8;
+
+    const int RowsAtOnce = 64;
+
+    /// <summary>Where a raster lies.</summary>
+    public sealed class Place(TextureSheet sheet, Texture2D texture, Rectangle room, bool isAlone) : IDisposable
+    {
+        public Texture2D Texture => texture;
+
+        public Rectangle Room => room;
+
+        public bool IsAlone => isAlone;
+
+        public Raster? Raster { get; set; }
+
+        /// <summary>From the raster's pixels to fractions of the texture.</summary>
+        public Matrix3x2 ToTexture { get; set; }
+
+        public void Dispose() => sheet.Free(this);
+    }
+
+    readonly HashSet<Place> taken = [];
+    readonly Dictionary<Point, Stack<Place>> freeBySize = [];
+
+    /// <summary>By a shelf's height, where the next place on it begins.</summary>
+    readonly Dictionary<int, Point> shelves = [];
+
+    Texture2D? shared;
+    int shelvedHeight;
+    uint[] rows = [];
+
+    int Side => Screen.ScaleIn(device.Viewport.Width, device.Viewport.Height) <= 1.2f ? 2048 : 4096;
+
+    /// <summary>Gives each raster that has none a <see cref="Place"/> as its <see cref="Raster.Copy"/>.</summary>
+    public void Upload(ReadOnlySpan<Stamp> stamps)
+    {
+        if (shared?.Width == Side && TryUpload(stamps, mayGiveUp: true))
+            return;
+
+        StartAnew();
+        TryUpload(stamps, mayGiveUp: false);
+    }
+
+    public void Dispose() => shared?.Dispose();
+
+    static int RoundUp(int length)
+    {
+        var grain = length > 16 * Grain ? 4 * Grain : Grain;
+        return (length + grain - 1) / grain * grain;
+    }
+
+    bool TryUpload(ReadOnlySpan<Stamp> stamps, bool mayGiveUp)
+    {
+        foreach (ref readonly var stamp in stamps)
+        {
+            if (stamp.Raster is not { Copy: null } raster)
+                continue;
+
+            // A border of one pixel keeps the neighbours from being smoothed into it.
+            var size = new Point((int)raster.Inked.Width + 2, (int)raster.Inked.Height + 2);
+            var isLarge = size.X * size.Y > Side * Side / 40 || Math.Max(size.X, size.Y) > Side / 2;
+            var place = isLarge ? null : FindRoom(new Point(RoundUp(size.X), RoundUp(size.Y)));
+            if (place is null && !isLarge && mayGiveUp)
+                return false;
+
+            Fill(place ?? new Place(this, new Texture2D(device, size.X, size.Y), new(Point.Zero, size), isAlone: true), raster, size);
+        }
+        return true;
+    }
+
+    Place? FindRoom(Point size)
+    {
+        if (freeBySize.TryGetValue(size, out var free) && free.TryPop(out var place))
+            return place;
+
+        if (!shelves.TryGetValue(size.Y, out var next) || next.X + size.X > Side)
+        {
+            if (shelvedHeight + size.Y > Side)
+                return null;
+            next = new Point(0, shelvedHeight);
+            shelvedHeight += size.Y;
+        }
+        shelves[size.Y] = new Point(next.X + size.X, next.Y);
+        return new Place(this, shared!, new Rectangle(next, size), isAlone: false);
+    }
+
+    void Fill(Place place, Raster raster, Point size)
+    {
+        var (left, top) = ((int)raster.Inked.Min.X, (int)raster.Inked.Min.Y);
+        var (width, height) = (size.X - 2, size.Y - 2);
+        var pixels = MemoryMarshal.Cast<byte, uint>(raster.Pixels.GetPixelSpan());
+        if (rows.Length < size.X * RowsAtOnce)
+            rows = new uint[Math.Max(Side, size.X) * RowsAtOnce];
+
+        for (var first = 0; first < size.Y && !raster.Inked.IsEmpty; first += RowsAtOnce)
+        {
+            var count = Math.Min(RowsAtOnce, size.Y - first);
+            for (var y = 0; y < count; y++)
+            {
+                var row = rows.AsSpan(y * size.X, size.X);
+                pixels.Slice((top + Math.Clamp(first + y - 1, 0, height - 1)) * raster.Width + left, width).CopyTo(row[1..]);
+                (row[0], row[^1]) = (row[1], row[^2]);
+            }
+            place.Texture.SetData(0, new Rectangle(place.Room.X, place.Room.Y + first, size.X, count), rows, 0, size.X * count);
+        }
+
+        (place.Raster, raster.Copy) = (raster, place);
+        place.ToTexture = Matrix3x2.CreateTranslation(place.Room.X + 1 - left, place.Room.Y + 1 - top)
+            * Matrix3x2.CreateScale(Vector2.One / new Vector2(place.Texture.Width, place.Texture.Height));
+        taken.Add(place);
+    }
+
+    void Free(Place place)
+    {
+        taken.Remove(place);
+        place.Raster!.Copy = null;
+        place.Raster = null;
+        if (place.IsAlone)
+            place.Texture.Dispose();
+        else
+            (CollectionsMarshal.GetValueRefOrAddDefault(freeBySize, place.Room.Size, out _) ??= []).Push(place);
+    }
+
+    void StartAnew()
+    {
+        foreach (var place in taken.ToList())
+            place.Dispose();
+        freeBySize.Clear();
+        shelves.Clear();
+        shelvedHeight = 0;
+        if (shared?.Width == Side)
+            return;
+
+        shared?.Dispose();
+        shared = new Texture2D(device, Side, Side);
+    }
+}
