@@ -4,10 +4,12 @@ namespace Gigloom.Desktop;
 
 sealed class SoundCard : IAudioDevice, IDisposable
 {
-    /// <summary>Longer clips are streamed; shorter ones are decoded once and kept.</summary>
-    const float LongestKeptSeconds = 6;
+    /// <summary>Room for the longest track and about a minute of effects.</summary>
+    const int MostKeptSamples = 12 << 20;
 
-    readonly Dictionary<string, SoundEffect> kept = [];
+    /// <summary>The one played last comes last.</summary>
+    readonly List<DecodedClip> kept = [];
+
     readonly List<Voice> voices = [];
 
     /// <summary>None if the machine has no sound card.</summary>
@@ -30,7 +32,7 @@ sealed class SoundCard : IAudioDevice, IDisposable
     {
         try
         {
-            var voice = clip.Length > LongestKeptSeconds ? new StreamedVoice(new OggReader(clip.File, loop)) : Short(clip, loop);
+            var voice = new Voice(Decoded(clip), loop);
             voices.Add(voice);
             voice.Volume = volume;
             voice.Start();
@@ -62,22 +64,23 @@ sealed class SoundCard : IAudioDevice, IDisposable
     public void Dispose()
     {
         voices.ForEach(voice => voice.Stop());
-        foreach (var effect in kept.Values)
-            effect.Dispose();
+        kept.ForEach(clip => clip.Dispose());
     }
 
-    Voice Short(AudioClip clip, bool loop)
+    DecodedClip Decoded(AudioClip clip)
     {
-        if (!kept.TryGetValue(clip.Name, out var effect))
-        {
-            using var reader = new OggReader(clip.File, loop: false);
-            var samples = reader.NewBuffer(clip.Length);
-            var length = reader.Read(samples);
-            kept[clip.Name] = effect = new SoundEffect(samples, 0, length, reader.SampleRate, reader.Channels, 0, 0);
-        }
+        var decoded = kept.Find(known => known.Clip.File == clip.File) ?? Decode(clip);
+        kept.Remove(decoded);
+        kept.Add(decoded);
+        return decoded;
+    }
 
-        var sound = effect.CreateInstance();
-        sound.IsLooped = loop;
-        return new Voice(sound);
+    DecodedClip Decode(AudioClip clip)
+    {
+        var decoded = new DecodedClip(clip);
+        foreach (var silent in kept.Except(voices.Where(voice => !voice.IsOver).Select(voice => voice.Clip)).ToList())
+            if (kept.Sum(known => known.Capacity) + decoded.Capacity > MostKeptSamples && kept.Remove(silent))
+                silent.Dispose();
+        return decoded;
     }
 }

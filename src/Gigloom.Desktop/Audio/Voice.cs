@@ -2,9 +2,20 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Gigloom.Desktop;
 
-/// <summary>A clip that was decoded whole.</summary>
-class Voice(SoundEffectInstance sound) : IVoice
+/// <summary>A clip being played. It is handed over in pieces, far enough ahead to last through a scene change.</summary>
+sealed class Voice(DecodedClip clip, bool loop) : IVoice
 {
+    const int PiecesAhead = 10;
+    const int MostPiecesAFrame = 2;
+
+    /// <summary>A quarter of a second in stereo.</summary>
+    static readonly byte[] Piece = new byte[48_000];
+
+    readonly DynamicSoundEffectInstance sound = new(clip.Clip.SampleRate, (AudioChannels)clip.Clip.Channels);
+    int position;
+
+    public DecodedClip Clip => clip;
+
     public float Volume
     {
         set
@@ -14,9 +25,13 @@ class Voice(SoundEffectInstance sound) : IVoice
         }
     }
 
-    public virtual bool IsOver => sound.IsDisposed || sound.State == SoundState.Stopped;
+    public bool IsOver => sound.IsDisposed || (clip.EndsAt(position) && sound.PendingBufferCount == 0);
 
-    public void Start() => sound.Play();
+    public void Start()
+    {
+        Update();
+        sound.Play();
+    }
 
     public void Pause(bool paused)
     {
@@ -29,9 +44,17 @@ class Voice(SoundEffectInstance sound) : IVoice
     }
 
     /// <summary>Called each frame until it <see cref="IsOver"/>.</summary>
-    public virtual void Update() { }
+    public void Update()
+    {
+        if (loop && clip.EndsAt(position))
+            position = 0;
 
-    public virtual void Stop()
+        for (var i = 0; i < MostPiecesAFrame && sound.PendingBufferCount < PiecesAhead; i++)
+            if (clip.Read(Piece, ref position, loop) is > 0 and var length)
+                sound.SubmitBuffer(Piece, 0, length);
+    }
+
+    public void Stop()
     {
         if (sound.IsDisposed)
             return;

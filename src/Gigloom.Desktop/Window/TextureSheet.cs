@@ -37,8 +37,8 @@ sealed class TextureSheet(GraphicsDevice device) : IDisposable
     readonly HashSet<Place> taken = [];
     readonly Dictionary<Point, Stack<Place>> freeBySize = [];
 
-    /// <summary>By a shelf's height, where the next place on it begins.</summary>
-    readonly Dictionary<int, Point> shelves = [];
+    /// <summary>What is still free of each shelf.</summary>
+    readonly List<Rectangle> shelves = [];
 
     Texture2D? shared;
     int shelvedHeight;
@@ -58,11 +58,7 @@ sealed class TextureSheet(GraphicsDevice device) : IDisposable
 
     public void Dispose() => shared?.Dispose();
 
-    static int RoundUp(int length)
-    {
-        var grain = length > 16 * Grain ? 4 * Grain : Grain;
-        return (length + grain - 1) / grain * grain;
-    }
+    static int RoundUp(int length) => (length + Grain - 1) / Grain * Grain;
 
     bool TryUpload(ReadOnlySpan<Stamp> stamps, bool mayGiveUp)
     {
@@ -73,7 +69,7 @@ sealed class TextureSheet(GraphicsDevice device) : IDisposable
 
             // A border of one pixel keeps the neighbours from being smoothed into it.
             var size = new Point((int)raster.Inked.Width + 2, (int)raster.Inked.Height + 2);
-            var isLarge = size.X * size.Y > Side * Side / 40 || Math.Max(size.X, size.Y) > Side / 2;
+            var isLarge = size.Y > Side / 10 || size.X > Side / 2;
             var place = isLarge ? null : FindRoom(new Point(RoundUp(size.X), RoundUp(size.Y)));
             if (place is null && !isLarge && mayGiveUp)
                 return false;
@@ -88,15 +84,28 @@ sealed class TextureSheet(GraphicsDevice device) : IDisposable
         if (freeBySize.TryGetValue(size, out var free) && free.TryPop(out var place))
             return place;
 
-        if (!shelves.TryGetValue(size.Y, out var next) || next.X + size.X > Side)
+        var shelf = LowestShelfFor(size);
+        if ((shelf < 0 || shelves[shelf].Height > size.Y * 3 / 2) && shelvedHeight + size.Y <= Side)
         {
-            if (shelvedHeight + size.Y > Side)
-                return null;
-            next = new Point(0, shelvedHeight);
+            shelf = shelves.Count;
+            shelves.Add(new Rectangle(0, shelvedHeight, Side, size.Y));
             shelvedHeight += size.Y;
         }
-        shelves[size.Y] = new Point(next.X + size.X, next.Y);
-        return new Place(this, shared!, new Rectangle(next, size), isAlone: false);
+        if (shelf < 0)
+            return null;
+
+        var rest = shelves[shelf];
+        shelves[shelf] = rest with { X = rest.X + size.X, Width = rest.Width - size.X };
+        return new Place(this, shared!, new Rectangle(rest.Location, size), isAlone: false);
+    }
+
+    int LowestShelfFor(Point size)
+    {
+        var lowest = -1;
+        for (var i = 0; i < shelves.Count; i++)
+            if (shelves[i].Width >= size.X && shelves[i].Height >= size.Y && (lowest < 0 || shelves[i].Height < shelves[lowest].Height))
+                lowest = i;
+        return lowest;
     }
 
     void Fill(Place place, Raster raster, Point size)

@@ -5,7 +5,7 @@ namespace Gigloom.Engine;
 /// <summary>A list of faces: each character is drawn in the first that has it, so any font can show any language.</summary>
 public sealed class Font
 {
-    internal readonly record struct Glyph(SKFont Face, string Text, float Advance);
+    internal readonly record struct Glyph(SKTextBlob? Shape, float Advance);
 
     /// <summary>Glyphs are measured at this size and scaled from it.</summary>
     internal const float Em = 100;
@@ -46,7 +46,7 @@ public sealed class Font
             Journal.Missing("glyph", $"{text} (U+{codePoint:X4})");
             face = FaceOf(files[0]);
         }
-        return glyphs[(codePoint, Script)] = new Glyph(face, text, face.MeasureText(text));
+        return glyphs[(codePoint, Script)] = new Glyph(SKTextBlob.Create(text, face), face.MeasureText(text));
     }
 
     static SKFont FaceOf(string file)

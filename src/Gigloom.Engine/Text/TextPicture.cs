@@ -8,6 +8,8 @@ sealed class TextPicture(Label label, TextLayout layout) : Picture
     /// <summary>From a line's middle down to its baseline, in ems; it puts the capitals in the middle.</summary>
     const float Baseline = 0.355f;
 
+    static readonly SKPaint Pen = new() { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeJoin = SKStrokeJoin.Round };
+
     public override SKRect Bounds
     {
         get
@@ -23,22 +25,21 @@ sealed class TextPicture(Label label, TextLayout layout) : Picture
 
     public override void Paint(SKCanvas canvas)
     {
-        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeJoin = SKStrokeJoin.Round };
         canvas.Scale(layout.FontSize / Font.Em);
         if (label.Outline is { } outline)
         {
-            paint.StrokeWidth = OutlineWidth / layout.FontSize * Font.Em;
-            PaintLetters(canvas, paint, 0.07f, outline);
-            PaintLetters(canvas, paint, 0, outline);
+            Pen.StrokeWidth = OutlineWidth / layout.FontSize * Font.Em;
+            PaintLetters(canvas, 0.07f, outline);
+            PaintLetters(canvas, 0, outline);
         }
 
-        paint.StrokeWidth = Font.Em * (label.Outline is null ? 0.03f : 0.045f);
-        PaintLetters(canvas, paint, 0, null);
+        Pen.StrokeWidth = Font.Em * (label.Outline is null ? 0.03f : 0.045f);
+        PaintLetters(canvas, 0, null);
     }
 
-    void PaintLetters(SKCanvas canvas, SKPaint paint, float drop, Color? allIn)
+    void PaintLetters(SKCanvas canvas, float drop, Color? allIn)
     {
-        var thickening = paint.StrokeWidth;
+        var thickening = Pen.StrokeWidth;
         for (var row = 0; row < layout.Lines.Count; row++)
         {
             var line = layout.Lines[row];
@@ -48,9 +49,10 @@ sealed class TextPicture(Label label, TextLayout layout) : Picture
             {
                 var letter = layout.Letters[i];
                 // Dense characters would clog if they were thickened like the Latin ones.
-                paint.StrokeWidth = allIn is null && letter.CodePoint is >= 0x3400 and <= 0x9FFF ? thickening / 3 : thickening;
-                paint.Color = (allIn ?? letter.Color ?? label.Color).WithAlpha(1).ToSkia();
-                canvas.DrawText(letter.Glyph.Text, x * Font.Em, y * Font.Em, SKTextAlign.Left, letter.Glyph.Face, paint);
+                Pen.StrokeWidth = allIn is null && letter.CodePoint is >= 0x3400 and <= 0x9FFF ? thickening / 3 : thickening;
+                Pen.Color = (allIn ?? letter.Color ?? label.Color).WithAlpha(1).ToSkia();
+                if (letter.Glyph.Shape is { } shape)
+                    canvas.DrawText(shape, x * Font.Em, y * Font.Em, Pen);
                 x += TextLayout.AdvanceOf(letter);
             }
         }

@@ -9,6 +9,8 @@ namespace Gigloom.Playtest;
 /// <summary>What the game is measured against: a bare window of its size that draws one picture all over.</summary>
 sealed class BaselineWindow : Microsoft.Xna.Framework.Game
 {
+    const int WarmUpFrames = 60;
+
     readonly List<double> frames = [];
     readonly Stopwatch sinceFrame = new();
     SpriteBatch batch = null!;
@@ -48,10 +50,10 @@ sealed class BaselineWindow : Microsoft.Xna.Framework.Game
         if (frames.Count == 1)
             Console.WriteLine(BenchWindow.Shown);
         Thread.Sleep((int)Math.Max(0, 1000.0 / 60 - frames[^1]));
-        if (frames.Count != BenchWindow.WarmUpFrames + BenchWindow.MeasuredFrames)
+        if (frames.Count != WarmUpFrames + BenchWindow.MeasuredFrames)
             return;
 
-        var measured = frames[BenchWindow.WarmUpFrames..];
+        var measured = frames[WarmUpFrames..];
         BenchWindow.Say("baseline_frame_ms", measured.Percentile(50));
         BenchWindow.Say("baseline_frame_p99_vs_median", measured.Percentile(99) / measured.Percentile(50));
         Console.WriteLine(BenchWindow.Done);

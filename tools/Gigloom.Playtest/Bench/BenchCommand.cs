@@ -13,7 +13,8 @@ sealed class BenchCommand : PlaytestCommand
         The baseline is a bare MonoGame window drawing one full-screen texture. Both run at up to 60 frames a second.
         frame_ms: from a frame's start until it is shown; the median of 600, then the median of the rounds.
         logic_ms_per_frame: the mean of the part before drawing, feeding the sound card included.
-        alloc_bytes_per_frame: the mean over all threads, drawing included. On the median frame no value changes.
+        alloc_bytes_per_frame: the mean on the game's thread, drawing included; _all_threads adds saving, painting, decoding.
+        alloc_bytes_still_frame: the median while the game clock is stopped, so that no value changes.
         first_frame_ms: from starting the process until the splash, or the baseline's picture, is shown.
         dialog_open_ms_worst: the longest frame while any dialog opens over the busiest screen, each for the first time.
         memory_mb: the process's largest resident size, the GL driver included. memory_growth_percent: its change over
@@ -26,7 +27,7 @@ sealed class BenchCommand : PlaytestCommand
         ["frame_p99_vs_median"] = 1.5,
         ["logic_ms_per_frame"] = 0.1,
         ["alloc_bytes_per_frame"] = 1000,
-        ["alloc_bytes_median_frame"] = 0,
+        ["alloc_bytes_still_frame"] = 0,
         ["first_frame_vs_baseline"] = 3,
         ["dialog_open_ms_worst"] = 50,
         ["memory_mb"] = 300,

@@ -7,13 +7,15 @@ namespace Gigloom.Playtest;
 sealed class BenchPlayer(bool isLong) : Component
 {
     const int Cells = 18;
+    const int WarmUpSeconds = 8;
     const int Openings = 500;
     const int SceneChanges = 20;
 
-    readonly record struct Frame(double LogicMs, double WholeMs, long AllocatedSoFar);
+    readonly record struct Frame(double LogicMs, double WholeMs, long Allocated);
 
     readonly List<Frame> frames = new(capacity: 2 * MeasuredFrames);
     AudienceSkillBtn[] skills = [];
+    long allocatedSoFar;
     double largestMegabytes;
 
     public static Save Busiest => Saves.FullHouse(Team.IDOL).Edited(static () =>
@@ -28,8 +30,7 @@ sealed class BenchPlayer(bool isLong) : Component
     protected override void OnStart()
     {
         Dice.Seed(1);
-        MainWindow.FrameShown += (logic, whole) =>
-            frames.Add(new Frame(logic.TotalMilliseconds, whole.TotalMilliseconds, GC.GetTotalAllocatedBytes(precise: true)));
+        MainWindow.FrameShown += NoteFrame;
         Journal.ErrorLogged += (message, cause) =>
         {
             Console.Error.WriteLine($"{message}\n{cause}");
@@ -52,6 +53,13 @@ sealed class BenchPlayer(bool isLong) : Component
             yield return Wait.NextFrame;
     }
 
+    void NoteFrame(TimeSpan logic, TimeSpan whole)
+    {
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedSoFar;
+        allocatedSoFar += allocated;
+        frames.Add(new Frame(logic.TotalMilliseconds, whole.TotalMilliseconds, allocated));
+    }
+
     IEnumerator<Wait> Play()
     {
         yield return Wait.Until(() => frames.Count > 0);
@@ -60,8 +68,9 @@ sealed class BenchPlayer(bool isLong) : Component
         yield return Wait.RealSeconds(1);
         Scenes.Find<TitleUI>()!.SceneLoad();
         yield return Run(EnterBusiestScreen());
-        yield return Run(Frames(WarmUpFrames));
+        yield return Wait.RealSeconds(WarmUpSeconds);
         yield return Run(MeasureFrames());
+        yield return Run(MeasureStillFrames());
         yield return Run(MeasureDialogs());
         if (isLong)
             yield return Run(MeasureGrowth());
@@ -81,17 +90,27 @@ sealed class BenchPlayer(bool isLong) : Component
 
     IEnumerator<Wait> MeasureFrames()
     {
+        var allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
         frames.Clear();
-        while (frames.Count <= MeasuredFrames)
-            yield return Wait.NextFrame;
+        yield return Run(Frames(MeasuredFrames));
+        var allocatedByAll = GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore;
 
         var times = frames.ConvertAll(frame => frame.WholeMs);
-        var bytes = frames.Zip(frames.Skip(1), (before, after) => (double)after.AllocatedSoFar - before.AllocatedSoFar).ToList();
         Say("frame_ms", times.Percentile(50));
         Say("frame_p99_vs_median", times.Percentile(99) / times.Percentile(50));
         Say("logic_ms_per_frame", frames.Average(frame => frame.LogicMs));
-        Say("alloc_bytes_per_frame", bytes.Average());
-        Say("alloc_bytes_median_frame", bytes.Percentile(50));
+        Say("alloc_bytes_per_frame", frames.Average(frame => frame.Allocated));
+        Say("alloc_bytes_per_frame_all_threads", allocatedByAll / frames.Count);
+    }
+
+    IEnumerator<Wait> MeasureStillFrames()
+    {
+        Clock.TimeScale = 0;
+        yield return Wait.RealSeconds(2);
+        frames.Clear();
+        yield return Run(Frames(60));
+        Clock.TimeScale = 1;
+        Say("alloc_bytes_still_frame", frames.ConvertAll(frame => (double)frame.Allocated).Percentile(50));
     }
 
     IEnumerator<Wait> MeasureDialogs()

@@ -11,7 +11,6 @@ static class BenchWindow
     public const string Long = "long";
     public const string Shown = "shown";
     public const string Done = "done";
-    public const int WarmUpFrames = 180;
     public const int MeasuredFrames = 600;
 
     public static int Run(string[] arguments) =>

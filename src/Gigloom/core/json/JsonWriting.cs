@@ -10,17 +10,22 @@ namespace Gigloom;
 /// <summary>Plain dictionaries, lists and values to the compact, ASCII-only JSON text that saves are kept in.</summary>
 static partial class JsonWriting
 {
-    static readonly JsonWriterOptions Options = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    // Both are used again, since every payment on the stage saves several lists.
+    static readonly ArrayBufferWriter<byte> Buffer = new();
+    static readonly Utf8JsonWriter Writer = new(Buffer, new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
 
     public static string Write(object? value)
     {
-        var buffer = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(buffer, Options))
-            Write(writer, value);
-
-        return EscapeOrNonAscii().Replace(
-            Encoding.UTF8.GetString(buffer.WrittenSpan),
-            match => match.Value is [var single] ? $"\\u{(int)single:x4}" : match.Value.ToLowerInvariant());
+        lock (Writer)
+        {
+            Buffer.ResetWrittenCount();
+            Writer.Reset();
+            Write(Writer, value);
+            Writer.Flush();
+            return EscapeOrNonAscii().Replace(
+                Encoding.UTF8.GetString(Buffer.WrittenSpan),
+                match => match.Value is [var single] ? $"\\u{(int)single:x4}" : match.Value.ToLowerInvariant());
+        }
     }
 
     static void Write(Utf8JsonWriter writer, object? value)
@@ -33,14 +38,17 @@ static partial class JsonWriting
             case bool flag:
                 writer.WriteBooleanValue(flag);
                 break;
-            case sbyte or byte or short or ushort or int or uint or long or ulong or float or double:
+            case int whole:
+                writer.WriteNumberValue(whole);
+                break;
+            case sbyte or byte or short or ushort or uint or long or ulong or float or double:
                 writer.WriteRawValue(Number($"{value}"), skipInputValidation: true);
                 break;
             case IDictionary members:
                 writer.WriteStartObject();
-                foreach (DictionaryEntry member in members)
+                for (var member = members.GetEnumerator(); member.MoveNext();)
                 {
-                    writer.WritePropertyName($"{member.Key}");
+                    writer.WritePropertyName(member.Key.ToString()!);
                     Write(writer, member.Value);
                 }
                 writer.WriteEndObject();

@@ -12,6 +12,9 @@ public sealed class Achievement(AchievementData data) : Nullable
         None,
     }
 
+    // Kept until something changes, since every payment on the stage saves all achievements.
+    Dictionary<string, object>? saveData;
+
     public Achievement(JSONObject saved)
         : this(saved.Row(AchievementTable.GetData))
     {
@@ -36,6 +39,7 @@ public sealed class Achievement(AchievementData data) : Nullable
     public void AddValue(int v)
     {
         var wasShort = value < Goal;
+        saveData = null;
         value = int.CreateSaturating((long)value + v);
         if (wasShort && value >= Goal)
             status = Status.Complete;
@@ -64,13 +68,14 @@ public sealed class Achievement(AchievementData data) : Nullable
     }
 
     public Dictionary<string, object> getSaveData() =>
-        new() { ["ID"] = Data.id, ["Value"] = value, ["Level"] = level, ["Status"] = status.ToString() };
+        saveData ??= new() { ["ID"] = Data.id, ["Value"] = value, ["Level"] = level, ["Status"] = status.ToString() };
 
     internal static void ShowReward(int diamonds) =>
         RewardPopup.Show(new RewardPopupData(LangPack.Get("RewardPopupAchievementDesc"), DiamondIcon, $"{diamonds}"));
 
     void Advance()
     {
+        saveData = null;
         level++;
         status = value < Goal ? Status.Progress : Status.Complete;
     }

@@ -1,0 +1,81 @@
+using System.Runtime.InteropServices;
+using NVorbis;
+
+namespace Gigloom.Desktop;
+
+/// <summary>
+/// A clip as the 16-bit samples that the sound card takes. It is decoded once, on another thread, because the decoder
+/// is slow and makes much garbage; its beginning can be read while the rest is still to come.
+/// </summary>
+sealed unsafe class DecodedClip : IDisposable
+{
+    // Outside the managed heap, where a dropped track would linger until a full collection.
+    readonly short* samples;
+    volatile int decoded;
+    volatile bool isDropped;
+
+    public DecodedClip(AudioClip clip)
+    {
+        Clip = clip;
+        Capacity = (int)Math.Ceiling((clip.Length + 0.01) * clip.SampleRate) * clip.Channels;
+        samples = (short*)NativeMemory.Alloc((nuint)Capacity, sizeof(short));
+        Decoding = Task.Factory.StartNew(Decode, TaskCreationOptions.LongRunning);
+    }
+
+    public AudioClip Clip { get; }
+
+    /// <summary>In samples.</summary>
+    public int Capacity { get; }
+
+    public Task Decoding { get; }
+
+    /// <summary>
+    /// Fills the buffer from a sample on, moves that on, and answers the bytes read: fewer at the end, and 0 while the
+    /// decoder is not that far. A loop runs on into its beginning without a gap.
+    /// </summary>
+    public int Read(Span<byte> buffer, ref int position, bool loop)
+    {
+        var target = MemoryMarshal.Cast<byte, short>(buffer);
+        if (!Decoding.IsCompleted && position + target.Length > decoded)
+            return 0;
+
+        var count = 0;
+        while (count < target.Length && position < decoded)
+        {
+            var length = Math.Min(target.Length - count, decoded - position);
+            new Span<short>(samples + position, length).CopyTo(target[count..]);
+            (count, position) = (count + length, position + length);
+            if (loop && EndsAt(position))
+                position = 0;
+        }
+        return count * sizeof(short);
+    }
+
+    public bool EndsAt(int position) => Decoding.IsCompleted && position >= decoded;
+
+    public void Dispose()
+    {
+        isDropped = true;
+        Decoding.ContinueWith(_ => NativeMemory.Free(samples));
+    }
+
+    void Decode()
+    {
+        try
+        {
+            using var reader = new VorbisReader(Clip.File);
+            var piece = new float[4096 * reader.Channels];
+            while (!isDropped && reader.ReadSamples(piece, 0, Math.Min(piece.Length, Capacity - decoded)) is > 0 and var count)
+            {
+                var target = new Span<short>(samples + decoded, count);
+                for (var i = 0; i < count; i++)
+                    target[i] = short.CreateSaturating(piece[i] * short.MaxValue);
+                decoded += count;
+            }
+        }
+        catch (Exception trouble)
+        {
+            App.Post(() => Journal.Warn($"{Clip.Name} cannot be decoded: {trouble.Message}"));
+        }
+    }
+}
