@@ -3,14 +3,22 @@
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# build FOLDER debug|release: builds the project in FOLDER, silently unless it fails, and sets $program to the result.
+# build FOLDER debug|release|ready: builds the project in FOLDER, silently unless it fails, and sets $program to the result.
+# A ready build is compiled ahead, libraries and all, so that neither the start nor a first opening waits for the compiler.
 build() {
-  local name output
+  local name output how
   command -v dotnet >/dev/null || { echo "Gigloom needs the .NET 10 SDK (dotnet is not on the PATH)." >&2; exit 1; }
   name=$(basename "$1")
-  output=$(dotnet build "$root/$1" -c "$([ "$2" = release ] && echo Release || echo Debug)" -v q 2>&1 </dev/null) ||
-    { echo "$output" | awk '!seen[$0]++' >&2; exit 1; }
   program=$root/artifacts/bin/$name/$2/$name.dll
+  case "$2" in
+    debug) how=(build -c Debug) ;;
+    release) how=(build -c Release) ;;
+    ready)
+      program=$root/artifacts/ready/$name/$name.dll
+      how=(publish --use-current-runtime --no-self-contained --artifacts-path "$root/artifacts/ready" -o "$(dirname "$program")"
+        -p:PublishReadyToRun=true -p:IsPublishable=true -p:ReadsRepositoryContent=true) ;;
+  esac
+  output=$(dotnet "${how[@]}" "$root/$1" -v q 2>&1 </dev/null) || { echo "$output" | awk '!seen[$0]++' >&2; exit 1; }
 }
 
 # missing_packages NAME...: prints those of the Debian packages that are not installed. Other systems print nothing.

@@ -72,7 +72,6 @@ sealed class MainWindow : Game
         if (soundCard is not null)
             Engine.Services.Provide<IAudioDevice>(soundCard);
         launch();
-        Precompiler.Start();
         Sdl.SetWindowMinimumSize(Window.Handle, Screen.Width / 4, Screen.Height / 4);
         ShowIcon();
         sinceFrame.Start();

@@ -34,6 +34,7 @@ sealed class TextureSheet(GraphicsDevice device) : IDisposable
         public void Dispose() => sheet.Free(this);
     }
 
+    /// <summary>On the shared texture. Their rasters keep their pixels, for when it starts anew.</summary>
     readonly HashSet<Place> taken = [];
     readonly Dictionary<Point, Stack<Place>> freeBySize = [];
 
@@ -131,7 +132,10 @@ sealed class TextureSheet(GraphicsDevice device) : IDisposable
         (place.Raster, raster.Copy) = (raster, place);
         place.ToTexture = Matrix3x2.CreateTranslation(place.Room.X + 1 - left, place.Room.Y + 1 - top)
             * Matrix3x2.CreateScale(Vector2.One / new Vector2(place.Texture.Width, place.Texture.Height));
-        taken.Add(place);
+        if (place.IsAlone)
+            raster.Pixels.Reset();
+        else
+            taken.Add(place);
     }
 
     void Free(Place place)

@@ -128,6 +128,9 @@ public sealed partial class Painter
     // pulsing thing is not painted again every frame.
     Raster RasterFor(Picture picture, in Matrix3x2 matrix, float stretch)
     {
+        if (picture.IsSoft)
+            return Raster.Of(picture, pixelsPerUnit, slack: 1, paintsInBackground);
+
         var scale = MathF.Sqrt(Math.Max(matrix.M11 * matrix.M11 + matrix.M12 * matrix.M12,
             matrix.M21 * matrix.M21 + matrix.M22 * matrix.M22)) / zoom;
         var step = MathF.Pow(2, Math.Max(-4, MathF.Ceiling(MathF.Log2(scale) * 2 - 0.35f)) / 2);

@@ -11,6 +11,9 @@ public abstract class Picture
     /// <summary>The borders (left, top, right, bottom) that keep their size when the picture is stretched.</summary>
     public virtual Vector4 Slices => default;
 
+    /// <summary>It is all gradients, as a glow is, so one raster of its own size serves however large it is shown.</summary>
+    public virtual bool IsSoft => false;
+
     public Vector2 Size => new(Bounds.Width, Bounds.Height);
 
     internal List<Raster> Rasters { get; } = [];
@@ -22,4 +25,7 @@ public abstract class Picture
 
     /// <summary>Frees the rasters, so that it is painted anew when it is next shown.</summary>
     public void Forget() => Raster.Drop(this);
+
+    /// <summary>Does the work that only the game's thread may do, before it is painted on another.</summary>
+    internal virtual void Prepare() { }
 }

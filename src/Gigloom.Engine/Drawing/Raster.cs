@@ -7,7 +7,7 @@ namespace Gigloom.Engine;
 public sealed class Raster
 {
     /// <summary>Bytes, in a window of one pixel a unit.</summary>
-    const long Budget = 24 << 20;
+    const long Budget = 20 << 20;
 
     static readonly HashSet<Raster> All = [];
     static readonly TaskFactory Background = new(new ConcurrentExclusiveSchedulerPair(
@@ -26,7 +26,7 @@ public sealed class Raster
         Pixels = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
     }
 
-    /// <summary>Red, green, blue and opacity, the first three multiplied by the last.</summary>
+    /// <summary>Red, green, blue and opacity, the first three multiplied by the last. A surface with a copy may empty it.</summary>
     public SKBitmap Pixels { get; }
 
     /// <summary>Pixels for each of the picture's units.</summary>
@@ -96,6 +96,7 @@ public sealed class Raster
 
     static Raster Make(Picture picture, float resolution, bool inBackground)
     {
+        picture.Prepare();
         var raster = new Raster(picture, resolution);
         if (inBackground)
             raster.painting = Background.StartNew(raster.Paint);

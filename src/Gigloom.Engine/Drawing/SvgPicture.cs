@@ -17,6 +17,8 @@ public sealed partial class SvgPicture(string svgText) : Picture
 
     public override Vector4 Slices { get; } = FourNumbers(SliceMark(), svgText) ?? default;
 
+    public override bool IsSoft { get; } = svgText.Contains("data-soft");
+
     public override void Paint(SKCanvas canvas)
     {
         if (recording.Value is not { } drawing)

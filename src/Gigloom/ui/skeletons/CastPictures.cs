@@ -23,18 +23,22 @@ public static class CastPictures
             "quest_icon_lv" => Portrait(id, 40),
             "icon_reward_8lv" => Portrait(8, 96),
             "upgrade_icon_artist_" => ArtistTable.GetData(id) is { } artist ? Portrait(artist.MusicianID, 96) : null,
-            _ => TeamTable.Datas.Find(team => name == $"teambuff_img_{team.UpgradeSpriteName}") is { } team ? Trio(team) : null,
+            _ => TeamTable.Datas.Find(team => name == $"teambuff_img_{team.UpgradeSpriteName}") is { } team
+                ? new LazyPicture(Group, () => Trio(team))
+                : null,
         };
     }
 
-    static Collage? Figure(int id) =>
-        Find(id) is { } member ? new Collage([new(member.Rig.Snapshot(), Matrix3x2.Identity)], WholeFigure) : null;
+    // Dressing a puppet is slow, and the album asks for a hundred pictures of which it shows a dozen.
+    static LazyPicture? Figure(int id) =>
+        Exists(id) ? new(WholeFigure, () => new Collage([new(Find(id).Rig.Snapshot(), Matrix3x2.Identity)], WholeFigure)) : null;
 
-    static Collage? Portrait(int id, float size)
+    static LazyPicture? Portrait(int id, float size) =>
+        Exists(id) ? new(Rect.Around(Vector2.Zero, new(size)), () => Cameo(id, size)) : null;
+
+    static Collage Cameo(int id, float size)
     {
-        if (Find(id) is not { } member)
-            return null;
-
+        var member = Find(id);
         var scale = Matrix3x2.CreateScale(size / (HeadAndShoulders.Width + 6));
         var bust = new Collage([new(member.Rig.Snapshot(), Matrix3x2.Identity)], HeadAndShoulders) { CornerRadius = 37 };
         return new Collage(
@@ -50,18 +54,21 @@ public static class CastPictures
         Collage.Piece Member(int line, float x, float scale)
         {
             var id = ArtistTable.GetData(team.TeamArtistIDs[line])!.MusicianID + GroupGrade - 1;
-            var playing = Find(id)!.Value.Rig.Snapshot(nameof(MusicianAnimState.action_1), 0.25f);
+            var playing = Find(id).Rig.Snapshot(nameof(MusicianAnimState.action_1), 0.25f);
             return new(playing, Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(x, -4));
         }
 
         return new Collage([Member(1, -124, 0.82f), Member(2, 124, 0.82f), Member(0, 0, 0.97f)], Group);
     }
 
-    static (Rig Rig, int TeamID)? Find(int id) =>
-        MusicianTable.GetData(id) is { } musician ? Dress(musician.Type, musician.Model, musician.Skin, musician.TeamID)
-        : LegendTable.GetData(id) is { } legend ? Dress(legend.Type, legend.Model, legend.Skin, legend.TeamID)
-        : null;
+    static bool Exists(int id) => MusicianTable.GetData(id) is not null || LegendTable.GetData(id) is not null;
 
-    static (Rig, int)? Dress(GradeType type, string model, string skin, int teamId) =>
-        SpineEffectManager.Instance.GetDataAssetString(type, model)?.Wearing(skin) is { } rig ? (rig, teamId) : null;
+    static (Rig Rig, int TeamID) Find(int id)
+    {
+        var (type, model, skin, teamId) = MusicianTable.GetData(id) is { } musician
+            ? (musician.Type, musician.Model, musician.Skin, musician.TeamID)
+            : LegendTable.GetData(id) is { } legend ? (legend.Type, legend.Model, legend.Skin, legend.TeamID) : default;
+        return (SpineEffectManager.Instance.GetDataAssetString(type, model)?.Wearing(skin)
+            ?? throw new InvalidDataException($"Musician {id} has no puppet."), teamId);
+    }
 }
