@@ -10,5 +10,6 @@ var playtest = new RootCommand("Drives the real game with no window, on its own 
     new GalleryCommand(),
     new MonkeyCommand(),
     new BenchCommand(),
+    new CareerCommand(),
 };
 return playtest.Parse(args).Invoke();

@@ -6,6 +6,7 @@ public sealed class ContentTests
     [
         CellRules.Types, CellRules.Lists, CellRules.References,
         DesignRules.Ids, DesignRules.Cast, DesignRules.Upgrades, DesignRules.Rewards, DesignRules.Shop, DesignRules.FirstRun,
+        AmountRules.Income, AmountRules.Totals,
     ];
 
     private static readonly Action<CheckedContent>[] LanguageRules = [TextRules.Translations, TextRules.Keys, TextRules.Glyphs];
@@ -41,6 +42,9 @@ public sealed class ContentTests
         AssertReported("tables/RewardPools.tsv", "401", "RewardIDs", "1/2", "have as many pieces");
         AssertReported("tables/Enchants.tsv", "99", "ArtistEnchantGoldPrice", "2147483648", "be a whole number of 32 bits");
         AssertReported("tables/Stages.tsv", "1", "EnchantGoldLevel", ".5", "be a number written like 0.5");
+        AssertReported("tables/Stages.tsv", "4", "EnchantGoldLevel", "2000000", "keep the best show's gold");
+        AssertReported("tables/Stages.tsv", "4", "EnchantStickLevel", "2000000", "keep the best show's sticks");
+        AssertReported("tables/RewardPools.tsv", "307", "RewardValues", "500000000", "not overflow");
         AssertReported("tables/Stages.tsv", "0", "BaseSlotCount", "7", "lie between");
         AssertReported("tables/Stages.tsv", "2", "StickSpriteName", "icon_stick_polka", "have the sprite");
         AssertReported("tables/AudienceSkill.tsv", "1", "SkinName", "smoke", "have the skeleton");

@@ -127,12 +127,6 @@ internal static class DesignRules
             pool["RewardIDs"].Must(pool["RewardIDs"].Text == "8", "be trainee 8, whose face the calendar shows");
         foreach (var pool in PoolsOf(content, days.Pieces.Concat(content.Cells("Quests.RewardPoolID"))))
             pool["RewardTypes"].MustBe("Gold", "Diamond", "MusicianBox", "Musician");
-        foreach (var pool in PoolsOf(content, content.Cells("Quests.RewardPoolID")))
-        {
-            // The quest bar has icons for these three only.
-            if (pool["RewardTypes"].Text == "Musician")
-                pool["RewardIDs"].MustLieIn(8, 10);
-        }
 
         var levelPools = PoolsOf(content, content.Cells("PlayerLevels.RewardPoolID")).ToList();
         foreach (var type in levelPools.SelectMany(pool => pool["RewardTypes"].Pieces))

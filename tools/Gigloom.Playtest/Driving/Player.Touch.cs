@@ -11,6 +11,28 @@ partial class Player
     /// <summary>Fails if the target stays missing, covered or disabled. A list is scrolled to bring it into view.</summary>
     public void Tap(Target target) => TapAt(Reach(target));
 
+    /// <summary>Taps only if the target can be reached at once, scrolling to it if need be.</summary>
+    public bool TryTap(Target target)
+    {
+        if ((target.Aim().Point ?? (target.ScrollIntoView() ? target.Aim().Point : null)) is not { } point)
+            return false;
+        TapAt(point);
+        return true;
+    }
+
+    /// <summary>The quickest drag there is, four frames long; false if the target cannot be reached at once.</summary>
+    public bool TryFlick(Target from, Vector2 to)
+    {
+        if (from.Aim().Point is not { } start)
+            return false;
+        Input.QueuePress(start);
+        Input.QueueMove(to);
+        Frames(2);
+        Input.QueueRelease(to);
+        Settle();
+        return true;
+    }
+
     /// <summary>Touches a UI point, whatever is or is not there.</summary>
     public void TapAt(Vector2 point)
     {

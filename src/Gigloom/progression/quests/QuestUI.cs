@@ -25,7 +25,11 @@ public sealed partial class QuestUI : UI_Singleton<QuestUI>, ILanguageListener
         Fillsprite.Value = (float)quests.CurrentValue / quest.Goal;
         m_counter.Text = $"([8cfc41]{quests.CurrentValue}[-] / {quest.Goal})";
         if (quests.CurrentRewardPoolData?.Entry(0) is { } reward)
-            RewardButton.Offer(GLUtil.GetQuestRewardSmallIcon(reward.RewardType, reward.ID), reward.Value);
+        {
+            // An artist has no small icon, and is shown by its portrait.
+            var (type, id) = (reward.RewardType, reward.ID);
+            RewardButton.Offer(GLUtil.GetQuestRewardSmallIcon(type, id) ?? GLUtil.GetRewardIcon(type, id), reward.Value);
+        }
 
         if (quests.isComplete)
         {
