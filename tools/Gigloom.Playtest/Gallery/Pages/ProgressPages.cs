@@ -5,7 +5,7 @@ sealed class ProgressPages : IPages
     public IEnumerable<Page> Pages =>
     [
         Bar("QuestBar_Running", quest: 47, counted: 3120),
-        Bar("QuestBar_Complete", quest: 68, counted: 8),
+        Bar("QuestBar_Complete", quest: 50, counted: 3),
         new("QuestBar_Ended", _ => { }) { Save = Saves.PastTheLastQuest },
         new("NewBadges", player => player.Tap("Menu")) { Save = Achiever, Settle = 3 },
         new("AchievementPopup", player => OpenFromMenu(player, "Achievements")) { Save = Achiever },
