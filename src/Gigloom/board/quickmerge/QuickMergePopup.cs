@@ -1,14 +1,11 @@
 namespace Gigloom;
 
 /// <summary>Sells a minute of quick merge, for a video or for diamonds.</summary>
-public sealed class QuickMergePopup : PopupUI
+public sealed class QuickMergePopup() : VideoOrDiamondsPopup(AdvertisementType.QuickMerge, Config.CONST_QUICKMERGE_DIA_VALUE)
 {
     public delegate void EventHandler(bool active);
 
-    const int AdPlacement = (int)AdvertisementType.QuickMerge;
-
     Label m_description = null!;
-    PriceButton m_diamonds = null!;
 
     /// <summary>Raised after every purchase, with whether quick merge now runs.</summary>
     public static event EventHandler? OnQuickMerge;
@@ -21,32 +18,15 @@ public sealed class QuickMergePopup : PopupUI
     {
         SoundController.Instance.EffectQuickMergePopupSound();
         m_description.Text = LangPack.Format("QuickMergePopup_Des", Config.DEFAULT_QUICK_MERGE_SEC);
-        m_diamonds.Show(Config.CONST_QUICKMERGE_DIA_VALUE);
     }
 
-    public void OnClickADBtn() => AdvertisementManager.Instance.ShowRewardBasedVideo(AdPlacement, OnVideoEnded, true);
+    public void OnClickADBtn() => PayWithVideo();
 
-    public void OnClickDiaBtn()
-    {
-        if (!Payment.TryPay(WealthType.Dia, Config.CONST_QUICKMERGE_DIA_VALUE, afterShop: Refresh))
-            return;
-
-        AdvertisementManager.Instance.ShowRewardBasedVideo(AdPlacement, null, false);
-        Grant();
-    }
+    public void OnClickDiaBtn() => PayWithDiamonds();
 
     public void MergeGuidePopup() => ShowPopup(PopupType.QuickMergeGuidePopup);
 
-    void OnVideoEnded(bool watched)
-    {
-        if (!watched)
-            return;
-
-        RecordManager.Instance.Add(RecordType.WatchAD, 1);
-        Grant();
-    }
-
-    void Grant()
+    protected override void Grant()
     {
         GLUser.Instance.PurchaseQuickMergeTime();
         OnQuickMerge?.Invoke(GLUser.Instance.isQuickMerge());
@@ -68,8 +48,6 @@ public sealed class QuickMergePopup : PopupUI
     [
         Demonstration(),
         popup.m_description = Body(),
-        Buttons(
-            Video("Common_Free", popup.OnClickADBtn),
-            popup.m_diamonds = Price(DiamondIcon, popup.OnClickDiaBtn)),
+        popup.PayButtons(popup.OnClickADBtn, popup.OnClickDiaBtn),
     ], Palette.Blue);
 }

@@ -3,8 +3,6 @@ namespace Gigloom;
 /// <summary>One day of the calendar. Today's can be claimed as it is, or several times over for a video.</summary>
 public sealed partial class AttendanceCell : Component
 {
-    const int Placement = (int)AdvertisementType.Attendance;
-
     RewardPoolData? m_pool;
     bool m_isSelected;
 
@@ -43,24 +41,21 @@ public sealed partial class AttendanceCell : Component
         GLUtil.ReceiveRewardPool(pool);
         RewardPopup.Show(new RewardPopupData(pool, LangPack.Get("RewardPopupDescAttendance")));
         MarkClaimed();
-        AdvertisementManager.Instance.ShowRewardBasedVideo(Placement, null, false);
+        Offer.SkipVideo(AdvertisementType.Attendance);
     }
 
     public void Click_ADBtn()
     {
-        if (DueGift is null)
-            return;
-
-        SoundController.Instance.EffectMainBTN();
-        AdvertisementManager.Instance.ShowRewardBasedVideo(Placement, OnVideoEnded, true);
+        if (DueGift is not null)
+            Offer.WatchVideo(AdvertisementType.Attendance, PayWithBonus);
     }
 
     /// <summary>Draws the video's multiplier. A draw that hits nothing pays the plain gift.</summary>
     public static int GetRewardBonus(int[] ids, float[] rates) => BonusRewardPopup.DrawMultiplier(ids, rates);
 
-    void OnVideoEnded(bool watched)
+    void PayWithBonus()
     {
-        if (!watched || DueGift is not { } pool)
+        if (DueGift is not { } pool)
             return;
 
         var times = GetRewardBonus(ConfigTable.RandomRewardIds, ConfigTable.RandomRewardRates);

@@ -43,12 +43,16 @@ public sealed class HeartBalloonBtn : Component
         MovePosition();
     }
 
-    public void OnClick() => PopupUI.ShowPopup(PopupType.HeartBallonPopup, okAction: () =>
+    public void OnClick()
     {
-        QuestManager.Instance.AddQuestValue(QuestType.HeartBallonTouch, 1);
-        AchievementManager.Instance.AddAchievementValue(AchievementType.HeartBallonTouch, 1);
-        Hide();
-    });
+        Journal.Info("HearPopup");
+        PopupUI.ShowPopup(PopupType.HeartBallonPopup, okAction: () =>
+        {
+            QuestManager.Instance.AddQuestValue(QuestType.HeartBallonTouch, 1);
+            AchievementManager.Instance.AddAchievementValue(AchievementType.HeartBallonTouch, 1);
+            Hide();
+        });
+    }
 
     public void Hide()
     {
@@ -61,11 +65,18 @@ public sealed class HeartBalloonBtn : Component
     {
         Statenum++;
         if (Statenum == LingerPoint)
+        {
             CallLater(MovePosition, LingerSeconds);
+        }
         else if (Statenum < positionDelay.Length)
+        {
             MovePosition();
+        }
         else
+        {
+            Journal.Info("End");
             Hide();
+        }
     }
 
     void MovePosition()

@@ -33,6 +33,7 @@ public abstract class FreeGoodsOffer : Component
         if (mShopData.priceType != PriceType.AD)
             return;
 
+        Journal.Info($"Other Buy {mShopData.name_eng}");
         Offer.WatchVideo((AdvertisementType)mShopData.AdId, () =>
         {
             if (!GLUser.Instance.PurchaseFreeGacha(mShopData.id))
@@ -49,14 +50,17 @@ public abstract class FreeGoodsOffer : Component
         switch (type)
         {
             case RewardType.Gold:
+                Journal.Info("Free Gold");
                 Wealth.Instance.AddGold(amount);
                 RewardPopup.Show(new RewardPopupData(receipt, GoldIcon, $"{amount}"));
                 break;
             case RewardType.Diamond:
+                Journal.Info("Free Dia");
                 Wealth.Instance.AddDiamond((int)amount);
                 RewardPopup.Show(new RewardPopupData(receipt, DiamondIcon, $"{amount}"));
                 break;
             case RewardType.TeamStick when GLUser.Instance.Level > 0:
+                Journal.Info("Free Teamstick");
                 foreach (var team in TeamTable.Datas)
                     Wealth.Instance.AddStageStick(team.id, (int)amount);
                 PopupUI.ShowPopup(PopupType.PackageRewardPopup, new PackageRewardPopupData((int)amount, receipt));

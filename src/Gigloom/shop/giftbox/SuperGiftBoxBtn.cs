@@ -68,7 +68,12 @@ public sealed class SuperGiftBoxBtn : Component
         CompleteAnimation();
     }
 
-    public void CancelIdleFinish() => CancelCall(IdleFinish);
+    public void CancelIdleFinish()
+    {
+        if (IsCallPending(IdleFinish))
+            Journal.Info("CancelIdleFinish");
+        CancelCall(IdleFinish);
+    }
 
     public void SetCollider(bool active) => m_Collider.SetActive(active);
 
@@ -76,6 +81,7 @@ public sealed class SuperGiftBoxBtn : Component
 
     public void Click_BigBoxBtn()
     {
+        Journal.Info("ClickBigBox");
         CancelIdleFinish();
         m_time.pauseTimer();
         GameUI.Instance.PopupSuperGiftBox(IdleFinish, CancelClosePopup);

@@ -1,20 +1,24 @@
 namespace Gigloom;
 
 /// <summary>An offer that is paid with a video or, by the impatient, with diamonds.</summary>
-public abstract class VideoOrDiamondsPopup(AdvertisementType placement, int diamonds) : PopupUI
+/// <param name="countsVideo">Whether the video adds to the player's record of videos watched.</param>
+public abstract class VideoOrDiamondsPopup(AdvertisementType placement, int diamonds, bool countsVideo = true) : PopupUI
 {
     protected abstract void Grant();
 
-    protected void PayWithVideo() => Offer.WatchVideo(placement, () =>
+    /// <summary>Asked before anything is paid or watched, and again when the video ends.</summary>
+    protected virtual bool CanGrant() => true;
+
+    protected void PayWithVideo()
     {
-        RecordManager.Instance.Add(RecordType.WatchAD, 1);
-        Grant();
-    });
+        if (CanGrant())
+            Offer.WatchVideo(placement, GrantForVideo);
+    }
 
     protected void PayWithDiamonds()
     {
         SoundController.Instance.EffectMainBTN();
-        if (!Payment.TryPay(WealthType.Dia, diamonds, afterShop: Refresh))
+        if (!CanGrant() || !Payment.TryPay(WealthType.Dia, diamonds, afterShop: Refresh))
             return;
 
         Offer.SkipVideo(placement);
@@ -23,4 +27,14 @@ public abstract class VideoOrDiamondsPopup(AdvertisementType placement, int diam
 
     protected Stack PayButtons(Action video, Action pay) =>
         Buttons(Video("Common_WatchVideo", video, 260), Offer.DiamondButton(() => diamonds, pay));
+
+    void GrantForVideo()
+    {
+        if (!CanGrant())
+            return;
+
+        if (countsVideo)
+            RecordManager.Instance.Add(RecordType.WatchAD, 1);
+        Grant();
+    }
 }

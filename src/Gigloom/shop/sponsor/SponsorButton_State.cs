@@ -24,6 +24,7 @@ public sealed class SponsorButton_State : Component
 
     public void SponsorEnable(bool ready)
     {
+        Journal.Info($"SponsorEnable = {ready}");
         NomalObj.Active = ready;
         DoubleObj.Active = !ready;
         if (!ready)

@@ -21,11 +21,7 @@ public sealed class SponsorPopup() : VideoOrDiamondsPopup(AdvertisementType.Spon
 
     public void onClickAD() => PayWithVideo();
 
-    public void onClick_Dia()
-    {
-        if (GLUser.Instance.ValidSponsor())
-            PayWithDiamonds();
-    }
+    public void onClick_Dia() => PayWithDiamonds();
 
     public void Click_Table() => GameUI.Instance.PopupProbabilityTable(ProbabilityName.Sponsor, [LowOdds, HighOdds]);
 
@@ -36,12 +32,14 @@ public sealed class SponsorPopup() : VideoOrDiamondsPopup(AdvertisementType.Spon
 
         if (Saved.Flag(Config.SAVE_FIRST_SPONSOR_GACHA_KEY))
         {
+            Journal.Info(IsGenerous ? "SPONSOR_HIGH_LEVEL" : "SPONSOR_LOW_LEVEL");
             var odds = IsGenerous ? HighOdds : LowOdds;
             CalculateCharacter(odds.rates, odds.ratings);
         }
         else
         {
             Saved.SetFlag(Config.SAVE_FIRST_SPONSOR_GACHA_KEY, true);
+            Journal.Info("SAVE_FIRST_MUSICIAN_MERGE_KEY");
             GetSponsorMusician(MusicianTable.GetData(MusicianData.TopTraineeID));
         }
     }
@@ -56,7 +54,11 @@ public sealed class SponsorPopup() : VideoOrDiamondsPopup(AdvertisementType.Spon
     {
         if (muzdata is not null)
         {
-            RewardPopup.Show(new RewardPopupData(LangPack.Get("SponsorRewardDesc"), muzdata), afterwards: HideUI);
+            RewardPopup.Show(new RewardPopupData(LangPack.Get("SponsorRewardDesc"), muzdata), afterwards: () =>
+            {
+                Journal.Info("Hide Sponsor");
+                HideUI();
+            });
             MusicianManager.Instance.AddToBoard(muzdata.id);
         }
 
@@ -66,6 +68,8 @@ public sealed class SponsorPopup() : VideoOrDiamondsPopup(AdvertisementType.Spon
     }
 
     public void SponsorTimeUpdate() => OnSponsor?.Invoke(GLUser.Instance.ValidSponsor());
+
+    protected override bool CanGrant() => GLUser.Instance.ValidSponsor();
 
     protected override void Grant() => GetReward();
 

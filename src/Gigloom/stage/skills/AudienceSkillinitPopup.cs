@@ -1,29 +1,12 @@
 namespace Gigloom;
 
 /// <summary>Makes all three audience skills ready at once, for a video or for diamonds.</summary>
-public sealed class AudienceSkillinitPopup : PopupUI
+public sealed class AudienceSkillinitPopup()
+    : VideoOrDiamondsPopup(AdvertisementType.AudienceSkill_init, Config.CONST_AUDIENCE_INIT_DIA_VALUE, countsVideo: false)
 {
-    const int Placement = (int)AdvertisementType.AudienceSkill_init;
+    public void Click_ADBtn() => PayWithVideo();
 
-    PriceButton price = null!;
-
-    public override void SetData(PopupData? popupData) => price.Show(Config.CONST_AUDIENCE_INIT_DIA_VALUE);
-
-    public void Click_ADBtn()
-    {
-        SoundController.Instance.EffectMainBTN();
-        AdvertisementManager.Instance.ShowRewardBasedVideo(Placement, OnVideoEnded, true);
-    }
-
-    public void Click_DiaBtn()
-    {
-        if (!Payment.TryPay(WealthType.Dia, Config.CONST_AUDIENCE_INIT_DIA_VALUE))
-            return;
-
-        SoundController.Instance.EffectMainBTN();
-        AdvertisementManager.Instance.ShowRewardBasedVideo(Placement, null, false);
-        Grant();
-    }
+    public void Click_DiaBtn() => PayWithDiamonds();
 
     [PopupTemplate(PopupType.AudienceSkillinitPopup)]
     internal static SceneObject Template() => Dialog<AudienceSkillinitPopup>("AudienceSkillinit_Title", popup =>
@@ -31,18 +14,10 @@ public sealed class AudienceSkillinitPopup : PopupUI
         Showcase(Row(40, AudienceSkillTable.Datas.Select(skill =>
             Box(120, 120, new Skeleton("Effects/skill_button", skill.SkinName, autoplay: "on").Scaled(1.7f))))),
         Body("AudienceSkillinit_Des"),
-        Buttons(
-            Video("Common_Free", popup.Click_ADBtn),
-            popup.price = Price(DiamondIcon, popup.Click_DiaBtn)),
+        popup.PayButtons(popup.Click_ADBtn, popup.Click_DiaBtn),
     ], Palette.Blue);
 
-    void OnVideoEnded(bool watched)
-    {
-        if (watched)
-            Grant();
-    }
-
-    void Grant()
+    protected override void Grant()
     {
         GLUser.Instance.AudienceSkillInitTime();
         OnClickOK();

@@ -16,18 +16,16 @@ partial class SpeedUpPopup
             Icon("ui_clock", 56).From(-DialogWidth / 2, 0),
             Countdown(Amount(28), out popup.m_timerUI).At(15, 0)),
         Box(DialogWidth, 56,
-            Offer(ConfigTable.SpeedUpTimeRange).Wrapping(376, 56).From(-DialogWidth / 2, 0),
+            TimeRange(ConfigTable.SpeedUpTimeRange).Wrapping(376, 56).From(-DialogWidth / 2, 0),
             Secondary("Common_Odds", popup.Click_Table, 150, 54).At(DialogWidth / 2 - 75, 0)),
-        Buttons(
-            Video("Common_WatchVideo", popup.onClickAD, 260),
-            popup.priceButton = Price(DiamondIcon, popup.onClickCash, width: 260).With(new WalletWatcher(popup.ShowPrice))),
+        popup.PayButtons(popup.onClickAD, popup.onClickCash),
     ], Palette.Blue);
 
     /// <summary>Counts in minutes and seconds, a full hour as 60:00.</summary>
     internal static Label Countdown(Label label, out TimerUI timer) =>
         label.With(timer = new TimerUI { m_timerLabel = label, m_textType = TimerUI.TextType.TotalMMSS });
 
-    static Label Offer(int[] minutes) => Note().Reading(LangPack.Format("SpeedUpPopupDes_2", minutes.Min(), minutes.Max()));
+    static Label TimeRange(int[] minutes) => Note().Reading(LangPack.Format("SpeedUpPopupDes_2", minutes.Min(), minutes.Max()));
 
     static Skeleton Following(string path, SpineController.SpinetypeName role) =>
         new Skeleton(path) { UseRealTime = true }.With(new SpineController { SpineName = role });

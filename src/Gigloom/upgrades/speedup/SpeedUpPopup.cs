@@ -1,15 +1,12 @@
 namespace Gigloom;
 
 /// <summary>Sells a random stretch of double tempo, for a video or for diamonds, and shows how much is left.</summary>
-public sealed partial class SpeedUpPopup : PopupUI
+public sealed partial class SpeedUpPopup() : VideoOrDiamondsPopup(AdvertisementType.SpeedUP, Config.SPEED_UP_CASH_PRICE)
 {
     public delegate void EventHandler(bool active);
 
     public delegate void DelayTimerHandler();
 
-    const int Placement = (int)AdvertisementType.SpeedUP;
-
-    PriceButton priceButton = null!;
     ProgressBar m_gaugeSprite = null!;
     TimerUI m_timerUI = null!;
 
@@ -65,22 +62,9 @@ public sealed partial class SpeedUpPopup : PopupUI
             OnceUIManager.Instance.SpeedUpSpineAnimation(nameof(PopupType.SpeedUpPopup));
     }
 
-    public void onClickAD()
-    {
-        SoundController.Instance.EffectMainBTN();
-        if (HasRoom())
-            AdvertisementManager.Instance.ShowRewardBasedVideo(Placement, OnVideoEnded, true);
-    }
+    public void onClickAD() => PayWithVideo();
 
-    public void onClickCash()
-    {
-        SoundController.Instance.EffectMainBTN();
-        if (!HasRoom() || !Payment.TryPay(WealthType.Dia, Config.SPEED_UP_CASH_PRICE, afterShop: Refresh))
-            return;
-
-        Grant();
-        AdvertisementManager.Instance.ShowRewardBasedVideo(Placement, null, false);
-    }
+    public void onClickCash() => PayWithDiamonds();
 
     public void Click_Table()
     {
@@ -98,37 +82,27 @@ public sealed partial class SpeedUpPopup : PopupUI
     /// <summary>Does nothing: a purchase opens the dialog with its amount by itself.</summary>
     public void CreteSpeedUPValueInfopopup() { }
 
-    // Asked before anything is paid or watched. There is no room only after the clock was set back.
-    static bool HasRoom()
+    // There is no room only after the clock was set back.
+    protected override bool CanGrant()
     {
         if (!GLUser.Instance.CanAddSpeedUpTime)
             AlertScreenManager.Tell("SpeedUpPopup_Full");
         return GLUser.Instance.CanAddSpeedUpTime;
     }
 
-    void OnVideoEnded(bool watched)
-    {
-        Journal.Info("Finish ad");
-        if (watched && Grant())
-            RecordManager.Instance.Add(RecordType.WatchAD, 1);
-    }
-
-    bool Grant()
+    protected override void Grant()
     {
         var user = GLUser.Instance;
         var wasRunning = user.isSpeedUp();
         if (!user.AddSpeedUpTime(user.SpeedUpGetValue(), out var time))
-            return false;
+            return;
 
         GameUI.Instance.PopupSpeedUpValueInfo(time);
         Refresh();
         m_isActive |= !wasRunning;
         QuestManager.Instance.AddQuestValue(QuestType.SpeedUpPurchase, 1);
         AchievementManager.Instance.AddAchievementValue(AchievementType.SpeedUpPurchase, 1);
-        return true;
     }
 
     void ShowGauge(float secondsLeft) => m_gaugeSprite.Value = secondsLeft / GLUser.MaxSpeedUpSeconds;
-
-    void ShowPrice() => priceButton.Show(Config.SPEED_UP_CASH_PRICE, Wealth.Instance.Diamond >= Config.SPEED_UP_CASH_PRICE);
 }
