@@ -11,20 +11,20 @@ static class EmbeddedServices
     public static void Provide()
     {
         var analytics = new LocalAnalytics(App.Options.DataFolder);
-        Offer<IAttributionAnalytics>(analytics);
-        Offer<IAppAnalytics>(analytics);
-        Offer<IAdService>(new HouseAds());
+        Default<IAttributionAnalytics>(analytics);
+        Default<IAppAnalytics>(analytics);
+        Default<IAdService>(new HouseAds());
 
         var database = new ServicesDatabase(Folder);
         var shipped = Path.Combine(App.Options.ContentFolder, "services");
-        Offer<IGameServices>(new LocalGameServices(database));
-        Offer<IStore>(new LocalStore(database, Path.Combine(shipped, "products.json"), StoreSheet.Show));
-        Offer<IBackend>(new LocalBackend(database, Path.Combine(shipped, "coupons.json")));
+        Default<IGameServices>(new LocalGameServices(database));
+        Default<IStore>(new LocalStore(database, Path.Combine(shipped, "products.json"), StoreSheet.Show));
+        Default<IBackend>(new LocalBackend(database, Path.Combine(shipped, "coupons.json")));
 
         var account = Services.Get<IGameServices>();
-        Offer<ICloudStore>(new LocalCloudStore(database, account));
-        Offer<ILeaderboards>(new LocalLeaderboards(database, account, LeaderboardView.Show));
+        Default<ICloudStore>(new LocalCloudStore(database, account));
+        Default<ILeaderboards>(new LocalLeaderboards(database, account, LeaderboardView.Show));
     }
 
-    static void Offer<T>(T service) where T : class => Services.Provide(Services.Find<T>() ?? service);
+    static void Default<T>(T service) where T : class => Services.Provide(Services.Find<T>() ?? service);
 }

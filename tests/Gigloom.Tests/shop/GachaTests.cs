@@ -6,7 +6,7 @@ public class GachaTests
 {
     static int Price => ShopTable.GetData(Gacha.SpecialShopID)!.Price;
 
-    static IReadOnlyList<GachaResult> Shown => ((CharacterGachaPopup)PopupUI.popupStack[^1]).Data.Results;
+    static IReadOnlyList<Musician> Shown => ((CharacterGachaPopup)PopupUI.popupStack[^1]).Data.Results;
 
     [Fact]
     public void A_ten_draw_onto_a_full_board_loses_nobody() => Game.Run(Saves.Beginner, static player =>
@@ -18,7 +18,7 @@ public class GachaTests
         player.Tap("SpecialGacha/Price");
 
         Assert.Equal(10, Shown.Count);
-        Assert.Equal(before.Concat(Shown.Select(result => result.Musician.Data.id)).Order(), Owned);
+        Assert.Equal(before.Concat(Shown.Select(musician => musician.Data.id)).Order(), Owned);
         Prefs.SetInt("owned", Owned.Sum());
     },
     static _ => Assert.Equal(Prefs.GetInt("owned"), Owned.Sum()));
@@ -29,7 +29,7 @@ public class GachaTests
         player.OpenShop("Free");
         player.Tap("SpecialGacha/Price");
         player.Wait(2);
-        Assert.Equal(GradeType.Rare, Shown[0].Musician.Grade);
+        Assert.Equal(GradeType.Rare, Shown[0].Grade);
         Assert.True(player.Sees("NEW"));
 
         for (var card = 1; card <= 10; card++)
@@ -38,7 +38,7 @@ public class GachaTests
             player.Tap("Next");
         }
         player.Wait(1.5);
-        var newFaces = Shown.Select(result => result.Musician.Data.id).Distinct().Count(id => id != 6);
+        var newFaces = Shown.Select(musician => musician.Data.id).Distinct().Count(id => id != 6);
         Assert.Equal(newFaces, player.Texts.Count(text => text == "NEW"));
     });
 

@@ -7,7 +7,6 @@ public sealed class AppsFlyerManager : OnlineManager<AppsFlyerManager>, IAttribu
     public const string levelFormat = "Player_Level_{0}";
 
     const int ReportedLevelStep = 5;
-    const int SpecialChanceRow = 17;
 
     /// <summary>The last level reached by each thing upgraded since the last "Contents" event.</summary>
     readonly OrderedDictionary<string, string> EventUpgradeDic = [];
@@ -56,7 +55,7 @@ public sealed class AppsFlyerManager : OnlineManager<AppsFlyerManager>, IAttribu
 
     public void SendEventPurchase(ShopData? row)
     {
-        if (row is null or { id: SpecialChanceRow } || BillingManager.GetProduct(row.InappID) is not { } product)
+        if (row is null or { id: SpecialChancePopup.ShopID } || BillingManager.GetProduct(row.InappID) is not { } product)
             return;
 
         var earlier = Prefs.GetInt(Config.KOCHAVA_PURCHASE_FIRST);

@@ -3,6 +3,8 @@ namespace Gigloom;
 /// <summary>A card of free goods in the shop.</summary>
 public sealed class ShopFreeGoodsCell(int childnum) : FreeGoodsOffer
 {
+    public const ShopMenuType mType = ShopMenuType.Other;
+
     static readonly string[] miconNames = ["icon_reward_gold", "shop_icon_stick", "dia_3"];
     static readonly string[] Frames = ["shop_frame_red", "shop_frame_purple", "frame_black_light"];
 
@@ -10,7 +12,7 @@ public sealed class ShopFreeGoodsCell(int childnum) : FreeGoodsOffer
     Label mDayLabel = null!;
     CandyButton mActiveBtn = null!;
 
-    protected override ShopData mShopData { get; } = ShopTable.GetData(ShopMenuType.Other)[childnum];
+    protected override ShopData mShopData { get; } = ShopTable.GetData(mType)[childnum];
 
     /// <param name="place">Its place among the table's free goods.</param>
     public static ShopFreeGoodsCell Template(int place) => new ShopFreeGoodsCell(place).Named($"Free{place}").Built(cell =>

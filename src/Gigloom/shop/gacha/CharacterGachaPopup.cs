@@ -64,7 +64,7 @@ public sealed partial class CharacterGachaPopup : PopupUI<CharacterGachaPopupPop
 
     void Present()
     {
-        var (musician, isNew) = Data.Results[specialIndex];
+        var musician = Data.Results[specialIndex];
         var isArtist = musician.Grade != GradeType.Normal;
         SoundController.Instance.EffectSoundSpeedSpine();
         if (isArtist)
@@ -75,7 +75,7 @@ public sealed partial class CharacterGachaPopup : PopupUI<CharacterGachaPopupPop
         SpineEffectManager.Instance.PlayEffectOnce(m_entrance);
         m_confetti.SetActive(isArtist && GLUser.Instance.EffectEnabled);
         mProfile.SettingProfileRareValue(musician, musician.Data.id);
-        m_newStamp.SetActive(isNew);
+        m_newStamp.SetActive(Data.Newcomers.Contains(musician));
         m_counter.Text = $"{specialIndex + 1}/{Data.Results.Count}";
         PopupAnimation.Restart();
     }
@@ -84,7 +84,8 @@ public sealed partial class CharacterGachaPopup : PopupUI<CharacterGachaPopupPop
     {
         m_reveal.Active = false;
         m_confetti.SetActive(GLUser.Instance.EffectEnabled);
-        resultLayer.ShowLayer(Data.Results, Data.Price);
+        resultLayer.ShowLayer(Data.Results, LowDepth, Data.Price);
+        resultLayer.StampAsNew(Data.Newcomers);
         SoundController.Instance.SoundAudience();
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class ChararcterGachaCell(int ShopIndex) : Component
     public void Click_ADBtn() => Offer.WatchVideo(AdvertisementType.Shop_Basic_Gacha, () =>
     {
         if (GLUser.Instance.PurchaseBasicGacha())
-            Gacha.BasicGachaDrop(ConfigTable.CharacterGachaMusicianRates, ConfigTable.CharacterGachaMusicianIds);
+            BasicGachaDrop(ConfigTable.CharacterGachaMusicianRates, ConfigTable.CharacterGachaMusicianIds);
         Refresh();
     });
 
@@ -23,7 +23,7 @@ public sealed partial class ChararcterGachaCell(int ShopIndex) : Component
         }
         else if (Wealth.Instance.UseDiamond(shopData.Price))
         {
-            BuyGachaMore();
+            SpecialGachDrop();
         }
         else
         {
@@ -32,8 +32,14 @@ public sealed partial class ChararcterGachaCell(int ShopIndex) : Component
         }
     }
 
+    public MusicianData? GachaDrop(float[] rates, int[] ids) => Gacha.GachaDrop(rates, ids);
+
+    public void BasicGachaDrop(float[] rates, int[] ids) => Gacha.BasicGachaDrop(rates, ids);
+
     /// <summary>A ten-draw that has been paid for.</summary>
-    public void BuyGachaMore() => Gacha.SpecialGachDrop(shopData);
+    public void SpecialGachDrop() => Gacha.SpecialGachDrop(shopData);
+
+    public void BuyGachaMore() => SpecialGachDrop();
 
     public void Click_Table() => GameUI.Instance.PopupProbabilityTable(ProbabilityName.CharacterGacha, [Gacha.SpecialOdds]);
 

@@ -5,7 +5,10 @@ public sealed class CheerUpPopup : PopupUI
 {
     public delegate void EventHander();
 
-    readonly ShopData shopData = ShopTable.GetData(Gacha.SpecialShopID)!;
+    public const int C_SpecialGacha = Gacha.SpecialShopID;
+    public const GachType mType = GachType.Special;
+
+    readonly ShopData shopData = ShopTable.GetData(C_SpecialGacha)!;
 
     /// <summary>The free draw has been taken.</summary>
     public static event EventHander? OnRefresh;
@@ -33,8 +36,12 @@ public sealed class CheerUpPopup : PopupUI
 
     public void Click_free() => Gacha.FreeSpecialGachDrop(shopData);
 
+    public MusicianData? GachaDrop(float[] rates, int[] ids) => Gacha.GachaDrop(rates, ids);
+
     /// <summary>A ten-draw that has been paid for.</summary>
-    public void BuyGachaMore() => Gacha.SpecialGachDrop(shopData);
+    public void SpecialGachDrop() => Gacha.SpecialGachDrop(shopData);
+
+    public void BuyGachaMore() => SpecialGachDrop();
 
     [PopupTemplate(PopupType.CheerUpPopup)]
     internal static SceneObject Template() => Dialog<CheerUpPopup>("CheerUpPopup_Title", popup =>

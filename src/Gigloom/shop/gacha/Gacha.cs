@@ -20,14 +20,18 @@ public static class Gacha
     /// <summary>Draws one musician, grants it and presents it.</summary>
     public static void BasicGachaDrop(float[] rates, int[] ids)
     {
-        if (GachaDrop(rates, ids) is { } musician)
-            Present(new CharacterGachaPopupPopupData(GachType.Basic, [Grant(musician, [])]));
+        if (GachaDrop(rates, ids) is not { } musician)
+            return;
+
+        List<Musician> newcomers = [];
+        Present(new CharacterGachaPopupPopupData(GachType.Basic, Grant(musician, newcomers), null) { Newcomers = newcomers });
     }
 
     /// <summary>Draws ten musicians, grants them and presents them, with ten more on offer at the row's price.</summary>
     public static void SpecialGachDrop(ShopData row)
     {
-        List<GachaResult> results = [];
+        List<Musician> results = [];
+        List<Musician> newcomers = [];
         while (results.Count < SpecialDraws)
         {
             if (SpecialDrop() is not { } musician)
@@ -35,9 +39,12 @@ public static class Gacha
                 Journal.Error("Gacha Error");
                 return;
             }
-            results.Add(Grant(musician, results));
+            results.Add(Grant(musician, newcomers));
         }
-        Present(new CharacterGachaPopupPopupData(GachType.Special, results, () => SpecialGachDrop(row), row.Price));
+        Present(new CharacterGachaPopupPopupData(GachType.Special, null, results, () => SpecialGachDrop(row), row.Price)
+        {
+            Newcomers = newcomers,
+        });
     }
 
     /// <summary>The ten-draw that the row's limit makes free.</summary>
@@ -54,16 +61,18 @@ public static class Gacha
             return pick;
 
         Saved.SetFlag(Config.SAVE_FIRST_SPECIAL_GACHA, true);
+        Journal.Info("SAVE_FIRST_SPECIAL_GACHA");
         return GachaDrop(ConfigTable.FirstMergeRareMusicianRates, ConfigTable.FirstMergeRareMusicianIds);
     }
 
     // The album is asked first, since reaching the board enters the musician in it.
-    static GachaResult Grant(MusicianData musician, List<GachaResult> earlier)
+    static Musician Grant(MusicianData musician, List<Musician> newcomers)
     {
-        var isNew = !RecordManager.Instance.isCollectMusician(musician.id)
-            && !earlier.Exists(result => result.Musician.Data == musician);
+        var shown = new Musician(musician);
+        if (!RecordManager.Instance.isCollectMusician(musician.id) && !newcomers.Exists(earlier => earlier.Data == musician))
+            newcomers.Add(shown);
         MusicianManager.Instance.AddToBoard(musician.id);
-        return new GachaResult(new Musician(musician), isNew);
+        return shown;
     }
 
     static void Present(CharacterGachaPopupPopupData draw) => PopupUI.ShowPopup(PopupType.CharacterGachaPopup, draw);

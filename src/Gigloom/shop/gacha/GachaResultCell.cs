@@ -11,10 +11,12 @@ public sealed class GachaResultCell : Component
     Sprite mTypeIcon = null!;
     Label mName = null!;
     Label mNameEng = null!;
-    Sprite newSprite = null!;
     StarRow GradeStarGrid = null!;
     Plate m_levelTag = null!;
     Label m_level = null!;
+
+    public Sprite newSprite { get; private set; } = null!;
+    public Musician? m_musician { get; private set; }
 
     public static GachaResultCell Template() => new GachaResultCell().Sized(Width, Height).Built(cell =>
     [
@@ -30,8 +32,9 @@ public sealed class GachaResultCell : Component
         cell.newSprite = NewStamp(66).At(56, 120),
     ]);
 
-    public void Show(Musician muz, bool isNew)
+    public void Show(Musician muz, int Depth)
     {
+        (m_musician, Object.Depth) = (muz, Depth + 2);
         var (data, isTrainee) = (muz.Data, muz.Grade == GradeType.Normal);
         (mName.Text, mNameEng.Text) = (data.name, data.name_eng);
         mNameEng.SetActive(data.name != data.name_eng);
@@ -39,11 +42,10 @@ public sealed class GachaResultCell : Component
         m_muzSpine.Play(nameof(MusicianAnimState.idle), loop: true);
         mTypeIcon.SpriteName = string.Format(ProfileUI.C_TypeIcon, data.ArtistID);
         m_field.Style = Styles.Tile(isTrainee ? Color.Hex(0x9C8CE8) : Palette.OfTeam(data.TeamID));
-        newSprite.SetActive(isNew);
         m_level.Text = $"{data.id}";
         m_levelTag.SetActive(isTrainee);
-        SettingGradeStar(isTrainee ? 0 : data.StarGrade);
+        SettingGradeStar(isTrainee ? 0 : data.StarGrade, Depth + 4);
     }
 
-    public void SettingGradeStar(int grade) => GradeStarGrid.Count = grade;
+    public void SettingGradeStar(int grade, int Depth) => GradeStarGrid.AtDepth(Depth).Count = grade;
 }

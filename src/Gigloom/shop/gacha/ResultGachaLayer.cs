@@ -21,12 +21,18 @@ public sealed class ResultGachaLayer : Component
         ];
     });
 
-    public void ShowLayer(IReadOnlyList<GachaResult> specials, int price)
+    public void ShowLayer(IReadOnlyList<Musician> specials, int Depth, int price)
     {
         m_price = price;
         Object.Active = true;
-        foreach (var (cell, result) in resultCells.Zip(specials))
-            cell.Show(result.Musician, result.IsNew);
+        foreach (var (cell, musician) in resultCells.Zip(specials))
+            cell.Show(musician, Depth);
+    }
+
+    public void StampAsNew(IReadOnlyCollection<Musician> newcomers)
+    {
+        foreach (var cell in resultCells)
+            cell.newSprite.SetActive(newcomers.Contains(cell.m_musician));
     }
 
     // The screen hides the wallet.

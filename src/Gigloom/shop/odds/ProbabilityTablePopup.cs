@@ -18,10 +18,10 @@ public sealed class ProbabilityTablePopup : PopupUI<ProbabilityTablePopupData>
         popupName.Text = LangPack.Get($"ProabliltyTablePopup_{Data.Name}");
         SponsorObj.SetActive(isSponsor);
         proabliitySection.SetActive(!isSponsor);
-        foreach (var (section, odds) in (isSponsor ? SponsorSections : [proabliitySection]).Zip(Data.Datas))
-            section.SettingData(odds);
+        foreach (var section in isSponsor ? SponsorSections : [proabliitySection])
+            section.SetData();
 
-        // These two draws are rigged, once, in the player's favour.
+        // The very first of each of these two draws has a guaranteed result.
         int? firstDraw = Data.Name switch
         {
             ProbabilityName.Sponsor => MusicianData.TopTraineeID,
@@ -36,10 +36,10 @@ public sealed class ProbabilityTablePopup : PopupUI<ProbabilityTablePopupData>
     [PopupTemplate(PopupType.ProbabilityTablePopup)]
     internal static SceneObject Template() => Dialog<ProbabilityTablePopup>(popup => popup.popupName = Title(), popup =>
     {
-        popup.SponsorSections = Times(2, _ => new ProbabliitySection(HalfWidth));
+        popup.SponsorSections = Times(2, place => new ProbabliitySection(popup, place, HalfWidth));
         return
         [
-            popup.proabliitySection = new ProbabliitySection(DialogWidth),
+            popup.proabliitySection = new ProbabliitySection(popup, 0, DialogWidth),
             popup.SponsorObj = Row(12,
                 Column(8, Audience("ProabliltyTablePopup_Des_2", Config.SPONSOR_LOW_LEVEL), popup.SponsorSections[0]),
                 Column(8, Audience("ProabliltyTablePopup_Des_3", Config.SPONSOR_LOW_LEVEL + 1), popup.SponsorSections[1]))

@@ -7,6 +7,9 @@ public sealed partial class PackagePackCell : Component
 
     public ShopData GetShopData => m_shopData;
 
+    /// <summary>Whether the pack advertises a bonus.</summary>
+    bool isTag => m_shopData.TagText.Length > 0;
+
     public void Show(ShopData row)
     {
         m_shopData = row;
@@ -15,7 +18,6 @@ public sealed partial class PackagePackCell : Component
         mCharaterImg.SpriteName = row.IconFileName;
         mPackageName.Text = row.name_eng.ToUpperInvariant();
         mBonusText.Text = $"{row.TagText}%";
-        m_bonus.SetActive(row.TagText.Length > 0);
         if (row.PurchaseLimitType != PurchaseLimitType.None)
             mNotiText.Text = LangPack.Get($"ShopPopup_{row.PurchaseLimitType}");
         SetRewardCell(row.RewardPoolData!, row.IconScale);
@@ -25,9 +27,11 @@ public sealed partial class PackagePackCell : Component
     /// <summary>Hides every reward line.</summary>
     public void initRewardCell() => Array.ForEach(mRewardCells, cell => cell.SetActive(false));
 
-    public void SetRewardCell(RewardPoolData data, float scale)
+    /// <param name="container">Takes the lines over from the poster's own row.</param>
+    public void SetRewardCell(RewardPoolData data, float scale, SceneObject? container = null)
     {
         initRewardCell();
+        container?.Holding(mRewardCells);
         for (var i = 0; i < Math.Min(mRewardCells.Length, data.RewardTypes.Length); i++)
         {
             var entry = data.Entry(i);
@@ -35,11 +39,12 @@ public sealed partial class PackagePackCell : Component
         }
     }
 
-    public void Refresh() => SetActiveBtn();
+    public void Refresh() => SetActiveBtn(isTag);
 
     /// <summary>Greys the button of a pack that has reached its limit.</summary>
-    public void SetActiveBtn()
+    public void SetActiveBtn(bool isTag)
     {
+        m_bonus.SetActive(isTag);
         ActiveBtn.Interactable = ShopStorageManager.Instance.Valid(m_shopData);
         mPriceText.Text = ActiveBtn.Interactable ? Offer.CashPrice(m_shopData) : LangPack.Get("ShopPopup_Bought");
     }

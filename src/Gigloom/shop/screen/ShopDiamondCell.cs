@@ -3,9 +3,11 @@ namespace Gigloom;
 /// <summary>A card that sells diamonds.</summary>
 public sealed class ShopDiamondCell(int childnum) : Component
 {
+    public const ShopMenuType mType = ShopMenuType.Diamond;
+
     const int BestSellerPrice = 10000;
 
-    readonly ShopData mShopData = ShopTable.GetData(ShopMenuType.Diamond)[childnum];
+    readonly ShopData mShopData = ShopTable.GetData(mType)[childnum];
 
     /// <summary>The diamonds of the pack, bonus included.</summary>
     public int changeDiavalue => mShopData.OriginalValue + (int.TryParse(mShopData.TagText, out var bonus) ? bonus : 0);
