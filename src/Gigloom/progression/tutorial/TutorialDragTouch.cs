@@ -72,8 +72,12 @@ public sealed class TutorialDragTouch : Component
         yield return TouchSpine.Play("finger_0").End;
         while (tweenMove)
             yield return Wait.NextFrame;
+        Run(AnimationStateAction(TouchSpine, "finger", action, loop: false));
+    }
 
-        yield return TouchSpine.Play("finger").End;
-        action();
+    static IEnumerator<Wait> AnimationStateAction(Skeleton spine, string animation, Action? act, bool loop)
+    {
+        yield return spine.Play(animation, loop).End;
+        act?.Invoke();
     }
 }

@@ -257,7 +257,7 @@ public sealed partial class TutorialManager : UI_Singleton<TutorialManager>
             GameUI.Instance.OnClickAttendancePopup();
         IsFirst = false;
 
-        // Without a quit time, a game that was killed would greet its new player as one who has been away for ever.
+        // A first sitting that ends in a kill has no other time from which to count the absence.
         GLUser.Instance.SaveQuitTime();
     }
 }

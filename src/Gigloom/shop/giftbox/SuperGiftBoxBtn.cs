@@ -24,7 +24,7 @@ public sealed class SuperGiftBoxBtn : Component
         gift.box = new Skeleton("Effects/gift_box").Hidden(),
         gift.m_Collider = new Button(100, 96, gift.OnClick).Named("SuperGiftBox").Hidden(),
         gift.m_TimeObj = new Plate(Styles.Pill(Palette.Night), 72, 24).At(0, -48).Hidden()
-            .Holding(SpeedUpPopup.Countdown(Plain(size: 17).Tinted(Palette.Gold), out gift.m_time)),
+            .Holding(MinutesLeft(Plain(size: 17).Tinted(Palette.Gold), out gift.m_time)),
     ]);
 
     public void Play() => ChangeState(State.start);

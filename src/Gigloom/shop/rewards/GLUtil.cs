@@ -29,7 +29,8 @@ public static partial class GLUtil
         set => m_uniqueKey = value;
     }
 
-    public static void loadUniqueKey() => m_uniqueKey = Prefs.GetInt(Config.SAVE_UNIQUE_KEY) is var key && IsSoundKey(key) ? key : 0;
+    public static void loadUniqueKey() =>
+        m_uniqueKey = Prefs.GetInt(Config.SAVE_UNIQUE_KEY) is var key && IsSoundKey(key) ? key : 0;
 
     /// <summary>No play gets near a billion keys, and counting on from a damaged one could overflow.</summary>
     public static bool IsSoundKey(int key) => key is > 0 and < 1_000_000_000;

@@ -19,7 +19,7 @@ public sealed class SponsorButton_State : Component
             state.DoubleObj = Group("",
                 Icon("sponcer_box", 50).At(0, 4).Tinted(Palette.Lilac),
                 new Plate(Styles.Pill(Palette.Night), 68, 24).At(0, -38)
-                    .Holding(SpeedUpPopup.Countdown(Plain(size: 17).Within(58), out state.m_timerUI))).Hidden()),
+                    .Holding(MinutesLeft(Plain(size: 17).Within(58), out state.m_timerUI))).Hidden()),
     ]);
 
     public void SponsorEnable(bool ready)

@@ -105,7 +105,8 @@ partial class Kit
         var showsWallet = Scenes.Current == "Game" && !PopupUI.popupStack.Any(open => open.CoversScreen);
         var dim = new Fill(Palette.Dim, new Vector2(Screen.Width, Screen.Height - (showsWallet ? WalletHeight : 0)));
         popup.minBgAlpha = 0.8f;
-        return popup.Holding(Cover(), popup.backGround = dim.Pivoted(Pivots.Bottom).At(0, -Screen.Height / 2), popup.boxArea = box);
+        return popup.Holding(
+            Cover(), popup.backGround = dim.Pivoted(Pivots.Bottom).At(0, -Screen.Height / 2), popup.boxArea = box);
     }
 
     /// <summary>Frame, paper, ribbon and close button around a dialog's content.</summary>

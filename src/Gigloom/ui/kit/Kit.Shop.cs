@@ -37,6 +37,10 @@ partial class Kit
     public static Sprite NewStamp(float size) =>
         Icon("ui_new_stamp", size).Rotated(-12).Holding(Caption("Common_New", size * 0.27f).Within(size * 0.78f));
 
+    /// <summary>Has a label count down in minutes and seconds, a full hour as 60:00.</summary>
+    public static Label MinutesLeft(Label label, out TimerUI timer) =>
+        label.With(timer = new TimerUI { m_timerLabel = label, m_textType = TimerUI.TextType.TotalMMSS });
+
     /// <summary>The small button that leads to a table of odds.</summary>
     public static CandyButton Odds(Action tapped) => Secondary("Common_Odds", tapped, 150, 54);
 

@@ -20,7 +20,7 @@ public sealed class SpeedButton_State : Component
             state.DoubleObj = Group("",
                 Icon("nav_speed_up", 46).At(2, 2).Pulsing(1.15f, 0.3f),
                 new Plate(Styles.Pill(Palette.Night), 68, 24).At(0, -36)
-                    .Holding(SpeedUpPopup.Countdown(Plain(size: 17).Tinted(Palette.Positive), out state.m_timerUI))).Hidden()),
+                    .Holding(MinutesLeft(Plain(size: 17).Tinted(Palette.Positive), out state.m_timerUI))).Hidden()),
         state.OffSpineObj = new Skeleton("Effects/speed_off").Hidden(),
     ]);
 

@@ -14,16 +14,12 @@ partial class SpeedUpPopup
         Box(DialogWidth, 52,
             popup.m_gaugeSprite = Bar(Palette.Blue, DialogWidth - 30, 44).At(15, 0),
             Icon("ui_clock", 56).From(-DialogWidth / 2, 0),
-            Countdown(Amount(28), out popup.m_timerUI).At(15, 0)),
+            MinutesLeft(Amount(28), out popup.m_timerUI).At(15, 0)),
         Box(DialogWidth, 56,
             TimeRange(ConfigTable.SpeedUpTimeRange).Wrapping(376, 56).From(-DialogWidth / 2, 0),
             Secondary("Common_Odds", popup.Click_Table, 150, 54).At(DialogWidth / 2 - 75, 0)),
         popup.PayButtons(popup.onClickAD, popup.onClickCash),
     ], Palette.Blue);
-
-    /// <summary>Counts in minutes and seconds, a full hour as 60:00.</summary>
-    internal static Label Countdown(Label label, out TimerUI timer) =>
-        label.With(timer = new TimerUI { m_timerLabel = label, m_textType = TimerUI.TextType.TotalMMSS });
 
     static Label TimeRange(int[] minutes) => Note().Reading(LangPack.Format("SpeedUpPopupDes_2", minutes.Min(), minutes.Max()));
 

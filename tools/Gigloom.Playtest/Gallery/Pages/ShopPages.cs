@@ -53,7 +53,8 @@ sealed class ShopPages : IPages
     static Page Draw(string name, params string[] taps) => Shop(name, ["ShopPopup/Free", "SpecialGacha/Price", .. taps]);
 
     static Page Musicians(string name, int id, int copies) =>
-        new(name, _ => RewardPopup.Show(new RewardPopupData(LangPack.Get("SponsorRewardDesc"), MusicianTable.GetData(id), copies)));
+        new(name, _ =>
+            RewardPopup.Show(new RewardPopupData(LangPack.Get("SponsorRewardDesc"), MusicianTable.GetData(id), copies)));
 
     static void Taps(Player player, params string[] targets)
     {
