@@ -117,7 +117,7 @@ sealed class Census
         return
         [
             .. pools.OfType<RewardPoolData>().SelectMany(MusiciansOf),
-            .. opened.OfType<CharacterGachaPopup>().SelectMany(draw => draw.Data.Results, (_, drawn) => drawn.Musician.Data.id),
+            .. opened.OfType<CharacterGachaPopup>().SelectMany(draw => draw.Data.Results, (_, drawn) => drawn.Data.id),
             .. opened.OfType<RewardPopup>().Where(reward => reward.Data.muzData is not null)
                 .SelectMany(reward => Enumerable.Repeat(reward.Data.muzData!.id, Math.Max(1, reward.Data.Count))),
         ];
