@@ -84,6 +84,23 @@ public class MonkeyTests
             player => Assert.Contains(Config.SAVE_ARTIST_KEY, Assert.Throws<PlaytestException>(() => new Referee(player, left)).Message));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_reward_left_unclaimed_is_no_fault(bool killed)
+    {
+        Dictionary<string, string> left = [];
+        Game.Run(Saves.MidGame,
+            player =>
+            {
+                var referee = new Referee(player, left);
+                player.Away(TimeSpan.FromDays(2));
+                (killed ? player.Kill : (Action)player.Quit)();
+                referee.CheckStep();
+            },
+            player => new Referee(player, left).CheckStep());
+    }
+
     static List<string> ProgressIn(TemporaryFolder folder)
     {
         List<string> facts = [];

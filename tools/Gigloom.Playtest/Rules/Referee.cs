@@ -88,6 +88,9 @@ sealed partial class Referee
         left.Clear();
         if (GLUser.tutorialIsFirst || Scenes.Current == "Title")
             return;
+
+        // The next start pays what was still on offer, so it counts as left.
+        HomecomingPopup.PayUnclaimed();
         foreach (var (key, fact) in Progress.Read())
             left[key] = fact;
     }
