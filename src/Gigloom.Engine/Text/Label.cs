@@ -33,6 +33,9 @@ public sealed class Label : Widget
     /// <summary>Whether it starts a new line at <see cref="MaxWidth"/> before it shrinks.</summary>
     public bool Wraps { get; set => Change(ref field, value); }
 
+    /// <summary>Whether wrapping moves words down to a last line that would be short. False for text that grows.</summary>
+    public bool AvoidsOrphans { get; set => Change(ref field, value); } = true;
+
     /// <summary>False for text that the player wrote, whose brackets are only brackets.</summary>
     public bool UsesMarkup { get; set => Change(ref field, value); } = true;
 
@@ -42,6 +45,9 @@ public sealed class Label : Widget
         get => Layout.Size;
         set => (MaxWidth, MaxHeight) = (value.X, value.Y);
     }
+
+    /// <summary>The font size after any shrinking.</summary>
+    public float PrintedFontSize => Layout.FontSize;
 
     /// <summary>It is beyond its limits even at the smallest size that can be read.</summary>
     public bool Overflows => Layout.Overflows;

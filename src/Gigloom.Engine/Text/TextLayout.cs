@@ -14,6 +14,10 @@ sealed class TextLayout
     const float SmallestSize = 11;
     const float MostShrinking = 0.55f;
 
+    /// <summary>The share of the width under which a paragraph's last line looks lost.</summary>
+    const float ShortLine = 0.5f;
+    const float NarrowingStep = 0.5f;
+
     public List<Letter> Letters { get; } = [];
 
     public List<Line> Lines { get; } = [];
@@ -34,7 +38,7 @@ sealed class TextLayout
         var smallest = Math.Min(label.FontSize, Math.Max(SmallestSize, label.FontSize * MostShrinking));
         for (FontSize = label.FontSize; ; FontSize = Math.Max(smallest, FontSize - 1))
         {
-            var widest = Break(label.Wraps ? label.MaxWidth / FontSize : float.PositiveInfinity);
+            var widest = Break(label.Wraps ? label.MaxWidth / FontSize : float.PositiveInfinity, label.AvoidsOrphans);
             Size = new Vector2(widest, Lines.Count * LineHeight) * FontSize;
             Overflows = Size.X > label.MaxWidth + 0.5f || Size.Y > label.MaxHeight + 0.5f;
             if (!Overflows || FontSize <= smallest)
@@ -68,13 +72,52 @@ sealed class TextLayout
     }
 
     /// <summary>Fills <see cref="Lines"/> and answers the widest one's width. Widths are in ems.</summary>
-    float Break(float limit)
+    float Break(float limit, bool avoidsOrphans)
     {
         Lines.Clear();
-        float widest = 0;
         for (var start = 0; start <= Letters.Count;)
         {
+            var first = Lines.Count;
+            var next = AddParagraph(start, limit);
+            if (avoidsOrphans)
+                FillLastLine(first, limit);
+            start = next;
+        }
+
+        float widest = 0;
+        foreach (var line in Lines)
+            widest = Math.Max(widest, line.Width);
+        return widest;
+    }
+
+    /// <summary>Narrows the last paragraph, which starts at that line, for as long as this moves words down to a short end.</summary>
+    void FillLastLine(int first, float limit)
+    {
+        var (start, count) = (Lines[first].Start, Lines.Count);
+        while (count - first > 1 && Lines[^1].Width < limit * ShortLine)
+        {
+            Reset(limit -= NarrowingStep);
+            if (Lines.Count == count)
+                continue;
+
+            Reset(limit + NarrowingStep);
+            return;
+        }
+
+        void Reset(float width)
+        {
+            Lines.RemoveRange(first, Lines.Count - first);
+            AddParagraph(start, width);
+        }
+    }
+
+    /// <summary>Adds the lines up to the next line feed and answers where the text goes on.</summary>
+    int AddParagraph(int start, float limit)
+    {
+        while (true)
+        {
             var (end, next) = EndOfLine(start, limit);
+            var endsParagraph = next > end;
             while (end > start && Letters[end - 1].CodePoint == ' ')
                 end--;
 
@@ -82,10 +125,10 @@ sealed class TextLayout
             for (var i = start; i < end; i++)
                 width += AdvanceOf(Letters[i]);
             Lines.Add(new Line(start, end, width));
-            widest = Math.Max(widest, width);
+            if (endsParagraph)
+                return next;
             start = next;
         }
-        return widest;
     }
 
     // A word too long for the line is left whole, so that the text shrinks rather than tearing it.
@@ -98,7 +141,7 @@ sealed class TextLayout
             var codePoint = Letters[i].CodePoint;
             if (codePoint == '\n')
                 return (i, i + 1);
-            if (i > start && LineBreaks.AllowedBetween(Letters[i - 1].CodePoint, codePoint))
+            if (i > start && LineBreaks.Allowed(Letters[Math.Max(0, i - 2)].CodePoint, Letters[i - 1].CodePoint, codePoint))
                 lastBreak = i;
 
             width += AdvanceOf(Letters[i]);

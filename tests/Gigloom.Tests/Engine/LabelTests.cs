@@ -9,6 +9,9 @@ public class LabelTests
     [InlineData("같은 뮤지션을 합치세요", 150, "같은 뮤지션을|합치세요")]
     [InlineData("合成两位音乐家，登上舞台", 145, "合成两位音乐|家，登上舞台")]
     [InlineData("ミュージシャン「合体」", 150, "ミュージシャン|「合体」")]
+    [InlineData("練習生をスカウトしよう！", 170, "練習生を|スカウトしよう！")]
+    [InlineData("Merge two Lv. 10 trainees", 150, "Merge two|Lv. 10 trainees")]
+    [InlineData("The show goes on and on\nOK", 230, "The show goes|on and on|OK")]
     [InlineData("[FF0000]Red words[-] [and]\nmore", 400, "Red words [and]|more")]
     public void Lines_break_where_the_script_allows(string text, float width, string lines) => Game.RunEmpty(player =>
     {

@@ -53,7 +53,7 @@ public sealed class PopupText : Component
 
     IEnumerator<Wait> Reveal()
     {
-        label.Text = "";
+        (label.Text, label.AvoidsOrphans) = ("", false);
         m_StartAction?.Invoke();
         for (var shown = 0; shown < mText.Length;)
         {
