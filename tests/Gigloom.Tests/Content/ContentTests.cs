@@ -23,6 +23,21 @@ public sealed class ContentTests
     public void Every_key_that_the_code_names_has_a_text() => AssertSound(SourceRules.Keys);
 
     [Fact]
+    public void Every_text_is_used() => AssertSound(SourceRules.Uses);
+
+    [Theory]
+    [InlineData("Common_Maybe")]
+    [InlineData("Stat_Charm")]
+    [InlineData("LostPopup_Des")]
+    public void A_key_that_nothing_uses_is_reported(string key)
+    {
+        var content = new CheckedContent((file, lines) =>
+            lines[1] = file == "text/common.tsv" ? key + lines[1][lines[1].IndexOf('\t')..] : lines[1]);
+
+        Assert.Contains(FaultsOf(content, [SourceRules.Uses]), fault => fault.Contains($"'{key}' must be used"));
+    }
+
+    [Fact]
     public void The_sprites_and_effects_that_the_tables_name_exist() =>
         Game.RunEmpty(static _ => AssertSound(ArtRules));
 

@@ -141,7 +141,7 @@ public class PopupTests
 
     static void Run(Action<Player> play) => Game.RunWithoutScene(Saves.New, player =>
     {
-        Register(() => Dialog<PopupUI>("Common_Reward", popup => [Primary("Common_OK", popup.OnClickOK)]));
+        Register(() => Dialog<PopupUI>("RewardPopup_Title", popup => [Primary("Common_OK", popup.OnClickOK)]));
         play(player);
     });
 }
