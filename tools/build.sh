@@ -21,6 +21,10 @@ build() {
   output=$(dotnet "${how[@]}" "$root/$1" -v q 2>&1 </dev/null) || { echo "$output" | awk '!seen[$0]++' >&2; exit 1; }
 }
 
+# Each fresh game compiles its code anew, and these settings make that a third cheaper.
+# The game itself, and the bench that measures it, run without them.
+quicken_fresh_games() { export DOTNET_TieredPGO=0 DOTNET_EnableWriteXorExecute=0 DOTNET_gcConcurrent=0; }
+
 # missing_packages NAME...: prints those of the Debian packages that are not installed. Other systems print nothing.
 missing_packages() {
   command -v dpkg-query >/dev/null || return 0

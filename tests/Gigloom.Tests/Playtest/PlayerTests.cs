@@ -76,6 +76,7 @@ public class PlayerTests
             new Label("Other", 20).At(20, 5),
             new Label("Neighbour", 20).At(0, -22),
             new Label("Much too long", 20) { MaxWidth = 30 }.At(0, 100),
+            new Label("Tight fit", 20) { MaxHeight = 15 }.At(0, 200),
             new Label("\U0001F3B8", 20).At(0, 300),
             new Sprite("no_such_sprite")))) { Save = Saves.New, Scene = null };
 
@@ -86,6 +87,7 @@ public class PlayerTests
                 "missing glyph \"\U0001F3B8 (U+1F3B8)\"",
                 "\"One\" at 360,640 overlaps \"Other\" at 380,635",
                 "\"Much too long\" at 360,540 overflows its box",
+                "\"Tight fit\" at 360,440 is shrunk to 12 pixels",
             },
             page.Shoot(folder.File("page.png"), "ENG", seed: 1),
             strict: true);

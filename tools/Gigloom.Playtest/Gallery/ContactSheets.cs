@@ -15,13 +15,13 @@ static class ContactSheets
     public static void Write(string folder, IEnumerable<string> pictures)
     {
         using var typeface = SKTypeface.FromFile(Path.Combine(ContentFolder.Find(), "fonts", "Quicksand-Bold.ttf"));
-        using var font = new SKFont(typeface, 20);
-        foreach (var (index, files) in pictures.Chunk(Columns * Rows).Index())
-            WriteSheet(Path.Combine(folder, $"_sheet-{index + 1}.png"), files, font);
+        Gallery.InParallel(pictures.Chunk(Columns * Rows).Index(), sheet =>
+            WriteSheet(Path.Combine(folder, $"_sheet-{sheet.Index + 1}.png"), sheet.Item, typeface));
     }
 
-    static void WriteSheet(string sheet, string[] files, SKFont font)
+    static void WriteSheet(string sheet, string[] files, SKTypeface typeface)
     {
+        using var font = new SKFont(typeface, 20);
         var (columns, rows) = (Math.Min(files.Length, Columns), (files.Length + Columns - 1) / Columns);
         using var surface = SKSurface.Create(new SKImageInfo(columns * CellWidth + Gap, rows * CellHeight + Gap));
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };

@@ -4,10 +4,14 @@ namespace Gigloom.Playtest;
 
 sealed class GalleryCommand : PlaytestCommand
 {
-    readonly Argument<string> folder = new("DIR") { Description = "Where the pictures and their contact sheets go." };
+    readonly Argument<string?> folder = new("DIR")
+    {
+        Description = "Where the pictures and their contact sheets go. Without it the screens are only checked.",
+        Arity = ArgumentArity.ZeroOrOne,
+    };
     readonly Option<string[]> only = new("--only")
     {
-        Description = "Only the pages whose name contains one of these words.",
+        Description = "Only the pages whose name contains one of these words. Else the art sheets come with English only.",
         AllowMultipleArgumentsPerToken = true,
     };
 
@@ -20,29 +24,18 @@ sealed class GalleryCommand : PlaytestCommand
 
     protected override bool Run(ParseResult arguments, Installation installation)
     {
-        var words = arguments.GetValue(only) is [_, ..] given ? given : [""];
-        var pages = Page.All
-            .Where(page => words.Any(word => page.Name.Contains(word, StringComparison.OrdinalIgnoreCase)))
-            .ToList();
+        var target = arguments.GetValue(folder) is { } path ? Directory.CreateDirectory(path).FullName : null;
+        var pages = arguments.GetValue(only) is [_, ..] words
+            ? Page.All.Where(page => words.Any(word => page.Name.Contains(word, StringComparison.OrdinalIgnoreCase))).ToList()
+            : Page.All.Where(page => page.HasText || (target is not null && installation.Language == "ENG")).ToList();
         if (pages.Count == 0)
             throw new PlaytestException($"No page matches. There are: {string.Join(' ', Page.All.Select(page => page.Name))}");
         if (pages.CountBy(page => page.Name).FirstOrDefault(name => name.Value > 1).Key is { } twice)
             throw new PlaytestException($"Two pages are named {twice}.");
 
-        var target = Directory.CreateDirectory(arguments.GetRequiredValue(folder)).FullName;
-        var files = pages.ConvertAll(page => Path.Combine(target, $"{page.Name}.png"));
-        files.ForEach(File.Delete);
-        var faults = new List<string>[pages.Count];
-        Parallel.For(0, pages.Count, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
-            i => faults[i] = pages[i].Shoot(files[i], installation.Language, installation.Seed));
-        ContactSheets.Write(target, files.Where(File.Exists));
-
-        var report = pages.SelectMany((page, i) => faults[i].Select(fault => (page.Name, Fault: fault)))
-            .DistinctBy(line => line.Fault)
-            .ToList();
-        foreach (var (name, fault) in report)
-            Console.WriteLine($"{name}: {fault}");
-        Console.WriteLine($"{pages.Count} pages in {target}, {report.Count} faults");
-        return report.Count == 0;
+        var faults = Gallery.Shoot(pages, target, installation.Language, installation.Seed);
+        faults.ForEach(Console.WriteLine);
+        Console.WriteLine($"{pages.Count} pages {(target is null ? "checked" : $"in {target}")}, {faults.Count} faults");
+        return faults.Count == 0;
     }
 }

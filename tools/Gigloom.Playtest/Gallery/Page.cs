@@ -13,6 +13,9 @@ public sealed record Page(string Name, Action<Player> Open)
 
     public Save Save { get; init; } = Saves.MidGame;
 
+    /// <summary>False for a sheet of art, which is the same in every language.</summary>
+    public bool HasText { get; init; } = true;
+
     /// <summary>None is a bare screen with the save loaded.</summary>
     public string? Scene { get; init; } = Game.MainScene;
 
@@ -26,8 +29,9 @@ public sealed record Page(string Name, Action<Player> Open)
     public static Page OfDialog(PopupType type, Func<PopupData>? data = null) =>
         new($"{type}", _ => PopupUI.ShowPopup(type, data?.Invoke())) { Dialog = type };
 
-    /// <summary>Takes the picture and answers what is wrong with the screen.</summary>
-    public List<string> Shoot(string file, string language, int seed)
+    /// <summary>Opens the screen and answers what is wrong with it.</summary>
+    /// <param name="file">Where its picture goes. None draws nothing, which takes a third of the time.</param>
+    public List<string> Shoot(string? file, string language, int seed)
     {
         List<string> faults = [];
         var (open, settle) = (Open, Settle);
@@ -35,7 +39,8 @@ public sealed record Page(string Name, Action<Player> Open)
         {
             open(player);
             player.Wait(settle);
-            player.Shot(file);
+            if (file is not null)
+                player.Shot(file);
             faults.AddRange([.. player.Missing, .. TextFaults.Find()]);
         }
 

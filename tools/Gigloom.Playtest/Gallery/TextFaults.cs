@@ -1,11 +1,12 @@
 namespace Gigloom.Playtest;
 
-/// <summary>Finds the texts on the screen that overflow their box, leave the screen or run into each other.</summary>
+/// <summary>Finds the texts on the screen that overflow, shrink too far, leave the screen or run into each other.</summary>
 public static class TextFaults
 {
     /// <summary>The share of the font size above and below a line that its letters leave empty.</summary>
     const float Leading = 0.25f;
     const float Tolerance = 2;
+    const float SmallestComfortable = 14;
 
     public static List<string> Find()
     {
@@ -18,6 +19,8 @@ public static class TextFaults
             var label = (Label)items[i].Widget;
             if (label.Overflows)
                 faults.Add($"{Name(items[i])} overflows its box");
+            else if (label.PrintedFontSize < Math.Min(label.FontSize, SmallestComfortable))
+                faults.Add($"{Name(items[i])} is shrunk to {label.PrintedFontSize} pixels");
             else if (LeavesScreen(label) && label.Object.GetAbove<ScrollView>() is null)
                 faults.Add($"{Name(items[i])} runs off the screen");
 

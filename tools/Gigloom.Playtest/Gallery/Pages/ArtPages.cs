@@ -71,5 +71,5 @@ sealed class ArtPages : IPages
                 sheet.Holding(row.Select((picture, x) => new Sprite("", cell.X - 2, cell.Y - 2) { Picture = picture }
                     .At((x + 0.5f) * cell.X - Screen.Width / 2, Screen.Height / 2 - (y + 0.5f) * cell.Y)));
             }
-        }) { Scene = null, Save = Saves.New, Settle = 0.05 });
+        }) { Scene = null, Save = Saves.New, Settle = 0.05, HasText = false });
 }
