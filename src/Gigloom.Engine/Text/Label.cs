@@ -10,6 +10,7 @@ public sealed class Label : Widget
     readonly TextPicture picture;
     (Font Font, Script Script)? laidOutIn;
     Color paintedIn;
+    string? whole;
 
     public Label(string text, float fontSize)
     {
@@ -17,7 +18,15 @@ public sealed class Label : Widget
         picture = new TextPicture(this, layout);
     }
 
-    public string Text { get; set => Change(ref field, value); } = "";
+    public string Text
+    {
+        get;
+        set
+        {
+            Change(ref whole, null);
+            Change(ref field, value);
+        }
+    } = "";
 
     public float FontSize { get; set => Change(ref field, value); }
 
@@ -32,9 +41,6 @@ public sealed class Label : Widget
 
     /// <summary>Whether it starts a new line at <see cref="MaxWidth"/> before it shrinks.</summary>
     public bool Wraps { get; set => Change(ref field, value); }
-
-    /// <summary>Whether wrapping moves words down to a last line that would be short. False for text that grows.</summary>
-    public bool AvoidsOrphans { get; set => Change(ref field, value); } = true;
 
     /// <summary>False for text that the player wrote, whose brackets are only brackets.</summary>
     public bool UsesMarkup { get; set => Change(ref field, value); } = true;
@@ -66,11 +72,18 @@ public sealed class Label : Widget
             if (laidOutIn != setting)
             {
                 laidOutIn = setting;
-                layout.Set(this, setting.Font);
+                layout.Set(this, whole, setting.Font);
                 picture.Forget();
             }
             return layout;
         }
+    }
+
+    /// <summary>Shows the first characters of a text where they will stand once all of it is shown.</summary>
+    public void ShowStartOf(string text, int length)
+    {
+        Text = text[..length];
+        Change(ref whole, text);
     }
 
     public override void Draw(Painter painter, in Matrix3x2 matrix, Color tint)

@@ -19,10 +19,10 @@ static class LineBreaks
         return before == '-' && char.IsLetter((char)after);
     }
 
-    // Hiragana ends a phrase, so it stays with what it follows, as a counter stays with its number.
+    // A counter stays with its number. A Japanese phrase ends in kana, so hiragana never starts a line nor kanji ends one.
     static bool IsOneWord(int before, int after) =>
         IsDigit(before) || IsHiragana(after) || (IsKatakana(before) && IsKatakana(after))
-        || (Font.Script == Script.Japanese && IsKanji(before) && IsKanji(after));
+        || (Font.Script == Script.Japanese && IsKanji(before));
 
     static bool IsDigit(int codePoint) => codePoint is >= '0' and <= '9';
 

@@ -32,13 +32,26 @@ sealed class TextLayout
     /// <summary>In ems.</summary>
     public static float AdvanceOf(Letter letter) => letter.Glyph.Advance / Font.Em + Tracking;
 
-    public void Set(Label label, Font font)
+    /// <param name="whole">A longer text to make room for, of which the label's is the start.</param>
+    public void Set(Label label, string? whole, Font font)
     {
         Read(label.Text, font, label.UsesMarkup);
+        var shown = Letters.Count;
+        if (whole is not null)
+            Read(whole, font, label.UsesMarkup);
+        Fit(label);
+
+        Letters.RemoveRange(shown, Letters.Count - shown);
+        for (var i = 0; i < Lines.Count; i++)
+            Lines[i] = Lines[i] with { Start = Math.Min(Lines[i].Start, shown), End = Math.Min(Lines[i].End, shown) };
+    }
+
+    void Fit(Label label)
+    {
         var smallest = Math.Min(label.FontSize, Math.Max(SmallestSize, label.FontSize * MostShrinking));
         for (FontSize = label.FontSize; ; FontSize = Math.Max(smallest, FontSize - 1))
         {
-            var widest = Break(label.Wraps ? label.MaxWidth / FontSize : float.PositiveInfinity, label.AvoidsOrphans);
+            var widest = Break(label.Wraps ? label.MaxWidth / FontSize : float.PositiveInfinity);
             Size = new Vector2(widest, Lines.Count * LineHeight) * FontSize;
             Overflows = Size.X > label.MaxWidth + 0.5f || Size.Y > label.MaxHeight + 0.5f;
             if (!Overflows || FontSize <= smallest)
@@ -72,15 +85,14 @@ sealed class TextLayout
     }
 
     /// <summary>Fills <see cref="Lines"/> and answers the widest one's width. Widths are in ems.</summary>
-    float Break(float limit, bool avoidsOrphans)
+    float Break(float limit)
     {
         Lines.Clear();
         for (var start = 0; start <= Letters.Count;)
         {
             var first = Lines.Count;
             var next = AddParagraph(start, limit);
-            if (avoidsOrphans)
-                FillLastLine(first, limit);
+            FillLastLine(first, limit);
             start = next;
         }
 

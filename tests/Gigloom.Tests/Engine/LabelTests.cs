@@ -22,6 +22,18 @@ public class LabelTests
     });
 
     [Fact]
+    public void The_start_of_a_text_is_broken_as_the_whole_will_be() => Game.RunEmpty(static _ =>
+    {
+        var label = new Label("", 20) { MaxWidth = 130, Wraps = true };
+
+        label.ShowStartOf("Merge two equal musicians", 11);
+        Assert.Equal("Merge two|e|", string.Join('|', label.Lines));
+
+        label.Text = "Merge two e";
+        Assert.Equal("Merge two e", string.Join('|', label.Lines));
+    });
+
+    [Fact]
     public void A_label_shrinks_to_fit_and_owns_up_when_it_cannot() => Game.RunEmpty(static player =>
     {
         var label = new Label("Zuschauerfähigkeit", 30);

@@ -53,13 +53,13 @@ public sealed class PopupText : Component
 
     IEnumerator<Wait> Reveal()
     {
-        (label.Text, label.AvoidsOrphans) = ("", false);
+        label.Text = "";
         m_StartAction?.Invoke();
         for (var shown = 0; shown < mText.Length;)
         {
             yield return Wait.RealSeconds(delaytime);
             shown = AfterLetter(mText, shown);
-            label.Text = mText[..shown];
+            label.ShowStartOf(mText, shown);
         }
         m_EndCallback?.Invoke();
     }
