@@ -76,7 +76,7 @@ partial class MusicianSlot
                     .Holding(slot.m_level = Amount(17)).Hidden(),
                 slot.Gradegrid = Tag(Palette.DeepChrome, 16, slot.Stars = new StarRow(14)).At(0, -54).Hidden(),
                 slot.ArtistType = Icon(size: 26).Hidden(),
-                slot.playing = Tag(Palette.Red, 19, Plain("Board_Live", 13).Within(38)).Hidden(),
+                slot.playing = Tag(Palette.Red, 19, Plain("Board_Live", 13).Within(42)).Hidden(),
                 slot.m_mergeEffectSpine = Flourish("Effects/merge"),
                 slot.m_appearEffectSpine = Flourish("Effects/appear"),
                 slot.m_SlopOpenEffectSpine = Flourish("Effects/slot_open")),

@@ -21,11 +21,11 @@ partial class PackagePackCell
         var height = isSpecial ? 340 : 304;
         var cell = new PackagePackCell { mInfoObj = StickBoxInfo.Template(height) };
         cell.m_poster = Poster(mColors[0], height, cell.Picture(isSpecial),
-            Column(isSpecial ? 16 : 10,
+            Column(isSpecial ? 14 : 8,
                 Column(0, cell.mPackageName = PosterTitle(isSpecial ? 42 : 34), cell.mNotiText = Caption(size: 18).Within(350)),
-                Row(5, cell.mRewardCells = Times(4, _ => ShopRewardItemCell.Template(cell.mInfoObj))),
+                Row(2, cell.mRewardCells = Times(4, _ => ShopRewardItemCell.Template(cell.mInfoObj))),
                 cell.ActiveBtn = Candy(Palette.Green, 340, isSpecial ? 80 : 68, cell.Click_PurchaseGoods,
-                    cell.mPriceText = Amount(32).Within(300)).Named("Buy")).At(PosterTextX, 2),
+                    cell.mPriceText = Amount(32).Within(300)).Named("Buy")).At(PosterTextX - 10, 2),
             cell.m_bonus = Burst(102, cell.mBonusText = Caption(size: 26).Within(70), Heading("ShopPopup_Bonus", 14).Within(62))
                 .At(-254, height / 2 - 44),
             cell.mInfoObj);
