@@ -9,7 +9,7 @@ sealed class ProgressPages : IPages
         new("QuestBar_Ended", _ => { }) { Save = Saves.PastTheLastQuest },
         new("NewBadges", player => player.Tap("Menu")) { Save = Achiever, Settle = 3 },
         new("AchievementPopup", player => OpenFromMenu(player, "Achievements")) { Save = Achiever },
-        new("AchievementPopup_Quests", player => player.Tap("QuestList")) { Save = Saves.AtQuest(28, counted: 2) },
+        new("AchievementPopup_Quests", player => player.Tap("QuestList")) { Save = Saves.AtQuest(28, counted: 0) },
         LevelUp("PlayerLevelUPPopup_First", 1),
         LevelUp("PlayerLevelUPPopup", 4),
         new("AttendancePopup", player =>
