@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Gigloom.Playtest;
 
-public static class Gallery
+static class Gallery
 {
     /// <summary>Opens the pages, one on each core at a time, and answers each fault once, with the first page that has it.</summary>
     /// <param name="folder">Where the pictures and their contact sheets go. None only checks the pages.</param>
@@ -30,7 +30,7 @@ public static class Gallery
     }
 
     // Jobs are handed out singly: some take ten times as long as others.
-    internal static void InParallel<T>(IEnumerable<T> jobs, Action<T> work) => Parallel.ForEach(
+    public static void InParallel<T>(IEnumerable<T> jobs, Action<T> work) => Parallel.ForEach(
         Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering),
         new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
         work);

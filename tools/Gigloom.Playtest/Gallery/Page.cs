@@ -5,11 +5,13 @@ namespace Gigloom.Playtest;
 /// <param name="Open">Brings the screen up.</param>
 public sealed record Page(string Name, Action<Player> Open)
 {
-    /// <summary>The pages of every <see cref="IPages"/> class.</summary>
-    public static IEnumerable<Page> All => typeof(Page).Assembly.GetTypes()
+    public static IEnumerable<Page> All => ByFeature.SelectMany(feature => feature.Pages);
+
+    /// <summary>The pages of every <see cref="IPages"/> class, with its name.</summary>
+    public static IEnumerable<(string Name, IEnumerable<Page> Pages)> ByFeature => typeof(Page).Assembly.GetTypes()
         .Where(type => type.IsClass && type.IsAssignableTo(typeof(IPages)))
         .OrderBy(type => type.Name, StringComparer.Ordinal)
-        .SelectMany(type => ((IPages)Activator.CreateInstance(type)!).Pages);
+        .Select(type => (type.Name, ((IPages)Activator.CreateInstance(type)!).Pages));
 
     public Save Save { get; init; } = Saves.MidGame;
 
@@ -30,7 +32,7 @@ public sealed record Page(string Name, Action<Player> Open)
         new($"{type}", _ => PopupUI.ShowPopup(type, data?.Invoke())) { Dialog = type };
 
     /// <summary>Opens the screen and answers what is wrong with it.</summary>
-    /// <param name="file">Where its picture goes. None draws nothing, which takes a third of the time.</param>
+    /// <param name="file">Where its picture goes. None draws nothing, which halves the time.</param>
     public List<string> Shoot(string? file, string language, int seed)
     {
         List<string> faults = [];

@@ -20,7 +20,7 @@ public static class TextFaults
             if (label.Overflows)
                 faults.Add($"{Name(items[i])} overflows its box");
             else if (label.PrintedFontSize < Math.Min(label.FontSize, SmallestComfortable))
-                faults.Add($"{Name(items[i])} is shrunk to {label.PrintedFontSize} pixels");
+                faults.Add($"{Name(items[i])} is shrunk to {label.PrintedFontSize:0.#} pixels");
             else if (LeavesScreen(label) && label.Object.GetAbove<ScrollView>() is null)
                 faults.Add($"{Name(items[i])} runs off the screen");
 

@@ -35,7 +35,7 @@ partial class Kit
 
     /// <summary>The stamp on a musician that the album lacked.</summary>
     public static Sprite NewStamp(float size) =>
-        Icon("ui_new_stamp", size).Rotated(-12).Holding(Caption("Common_New", size * 0.27f).Within(size * 0.78f));
+        Icon("ui_new_stamp", size).Rotated(-12).Holding(Caption("Common_New", size * 0.27f).Within(size * 0.84f));
 
     /// <summary>Has a label count down in minutes and seconds, a full hour as 60:00.</summary>
     public static Label MinutesLeft(Label label, out TimerUI timer) =>
