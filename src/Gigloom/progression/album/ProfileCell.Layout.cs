@@ -29,8 +29,8 @@ partial class ProfileCell
                 Tile(Color.Hex(0x9C86D8), portrait, portrait,
                     cell.m_silhouette = Icon(size: portrait * 0.98f).Tinted(Silhouette),
                     Amount(width * 0.26f).Reading("?").Tinted(Palette.Lilac)).At(0, middle)),
-            cell.LevelGrid = new StarRow(width * 0.15f).At(0, middle - portrait / 2 + 4),
-            cell.m_caption = Caption(size: 19).Wrapping(width - 14, height - width - 8).At(0, -width / 2 + 1),
+            cell.LevelGrid = new StarRow(width * 0.14f).At(0, middle - portrait / 2 + 4),
+            cell.m_caption = Caption(size: width > 160 ? 22 : 19).Wrapping(width - 14, height - width - 8).At(0, -width / 2 + 1),
             cell.NewObj = RedDot().At(width / 2 - 8, height / 2 - 8).Hidden());
     }
 

@@ -3,31 +3,22 @@ namespace Gigloom;
 /// <summary>A team's page of the album: every grade of its artists. It stands in a scroll view with the other teams'.</summary>
 public sealed class ProfileTabSection : Component
 {
-    const float CellWidth = 142;
-    const float CellHeight = 180;
+    /// <summary>The grades on an artist's first row. The higher ones stand below them, larger.</summary>
+    const int LowGrades = 4;
 
     readonly List<ProfileRareCell> mListData = [];
 
     Team teamtype;
     ScrollView mParentScoll = null!;
     SceneObject mContainer = null!;
-    Grid mGrid = null!;
+    Stack mGrid = null!;
 
     IEnumerable<MusicianData> mTeamMusicianData => MusicianTable.Datas.Where(data => data.TeamID == (int)teamtype);
 
-    protected override void OnCreate()
-    {
-        foreach (var data in mTeamMusicianData)
-        {
-            if (data.StarGrade == 1)
-                mGrid.Holding(NamePlate(ArtistTable.GetData(data.ArtistID)!));
-
-            var cell = ProfileCell.Template<ProfileRareCell>(CellWidth, CellHeight, Palette.Violet);
-            cell.InitSetting(data);
-            mListData.Add(cell);
-            mGrid.Holding(cell);
-        }
-    }
+    protected override void OnCreate() => mGrid.Holding(mTeamMusicianData.GroupBy(data => data.ArtistID).Select(line => Column(10,
+        NamePlate(ArtistTable.GetData(line.Key)!),
+        Row(10, line.Take(LowGrades).Select(data => Cell(data, 143, 182))),
+        Row(10, line.Skip(LowGrades).Select(data => Cell(data, 194, 238))))));
 
     protected override void OnEnable() => TabButton.OnClickTab += Follow;
 
@@ -51,11 +42,17 @@ public sealed class ProfileTabSection : Component
         var section = new ProfileTabSection { teamtype = (Team)team.id, mParentScoll = scroll };
         return section.With(new Stack(Axis.Vertical, 0)).Holding(section.mContainer = Column(4,
             ProfilePopup.Chapter(team.name, team.BadgeIconFileName, section.mTeamMusicianData.Select(data => data.id)),
-            section.mGrid = Cells(4, CellWidth + 10, CellHeight + 10)).Hidden());
+            section.mGrid = Column(16)).Hidden());
     }
 
-    /// <summary>Opens an artist's line, so that each line fills two rows.</summary>
-    static Panel NamePlate(ArtistData artist) => Box(CellWidth, CellHeight,
-        Icon(string.Format(ProfileUI.C_TypeIcon, artist.id), 100).At(0, 22),
-        Heading(size: 23).Reading(artist.name).Within(CellWidth).At(0, -52));
+    ProfileRareCell Cell(MusicianData data, float width, float height)
+    {
+        var cell = ProfileCell.Template<ProfileRareCell>(width, height, Palette.Violet);
+        cell.InitSetting(data);
+        mListData.Add(cell);
+        return cell;
+    }
+
+    static Panel NamePlate(ArtistData artist) =>
+        Divider(string.Format(ProfileUI.C_TypeIcon, artist.id), Plain(size: 23).Reading(artist.name));
 }

@@ -51,6 +51,11 @@ partial class Kit
         return pill;
     }
 
+    /// <summary>A rule across a sheet, with the name of the rows that follow it.</summary>
+    public static Panel Divider(string icon, Label name) => Box(SheetWidth, 46,
+        new Plate(new PlateStyle(Palette.Board, PlateStyle.Round), SheetWidth, 4),
+        Tag(Palette.Purple, 42, Icon(icon, 32), name));
+
     /// <summary>A bar in its track.</summary>
     public static ProgressBar Bar(Color color, float width, float height) =>
         new ProgressBar(Styles.Bar(color), width - 4, height - 4) { Track = new Plate(Styles.Track, width, height) };
@@ -63,11 +68,11 @@ partial class Kit
         title.Within(width - 36));
 
     /// <summary>Confetti falling over the whole screen.</summary>
-    public static Particles Confetti() => new Particles("ui_sparkle", "ui_note", "ui_note_double")
+    public static Particles Confetti() => new Particles("fx_paper", "fx_streamer", "fx_paper", "ui_note")
     {
-        Size = new Vector2(Screen.Width, 200),
-        Rate = 9,
-        Burst = 12,
+        Size = new Vector2(Screen.Width, 420),
+        Rate = 12,
+        Burst = 36,
         Lifetime = 4.5f,
         Direction = (250, 290),
         Speed = (140, 300),

@@ -2,13 +2,13 @@ namespace Gigloom;
 
 partial class SupportMusicianCell
 {
-    const float Height = 184;
-    const float PictureX = -232;
-    const float TextX = -162;
-    const float TextWidth = 310;
-    const float WideTextWidth = 448;
-    const float ButtonX = 223;
-    const float ButtonY = -36;
+    const float Height = 208;
+    const float PictureX = -228;
+    const float TextX = -152;
+    const float TextWidth = 292;
+    const float WideTextWidth = 440;
+    const float ButtonX = 221;
+    const float ButtonY = -44;
 
     /// <summary>A row for each of these buffs.</summary>
     internal static Stack Rows(UpgradeSetctionType tab, params SkillType[] kinds) =>
@@ -19,22 +19,22 @@ partial class SupportMusicianCell
         var cell = new SupportMusicianCell { Tabtype = tab, skillType = kind };
         return cell.Named($"{kind}").Sized(SheetWidth, Height).With(new WalletWatcher(cell.ShowReach)).Holding(
             cell.card = Card(SheetWidth, Height),
-            Tile(ColorOf(kind), 118, 146, cell.IconSprite = Icon(size: 108).At(0, 4)).At(PictureX, 7),
-            cell.LevelObj = LevelTag(out cell.LevelValue).At(PictureX, -66),
-            cell.Typename = Heading(size: 25).Within(WideTextWidth).From(TextX, 68),
-            cell.Descript_1 = Heading(size: 18).Within(WideTextWidth).From(TextX, 41),
-            cell.Descript_2 = Note(size: 16).Within(WideTextWidth).From(TextX, 18),
+            Tile(ColorOf(kind), 124, 166, cell.IconSprite = Icon(size: 114).At(0, 4)).At(PictureX, 9),
+            cell.LevelObj = LevelTag(out cell.LevelValue, 21).At(PictureX, -73),
+            cell.Typename = Heading(size: 27).Within(WideTextWidth).From(TextX, 76),
+            cell.Descript_1 = Heading(size: 20).Within(WideTextWidth).From(TextX, 45),
+            cell.Descript_2 = Note(size: 18).Within(WideTextWidth).From(TextX, 19),
             cell.values = Column(3,
-                Line(cell.IncreaseSprite = Icon(size: 28), cell.IncreaseName = Note(size: 17),
+                Line(cell.IncreaseSprite = Icon(size: 28), cell.IncreaseName = Note(size: 18),
                     Step(out cell.CurrentValue, out cell.NextValue, 20)),
                 cell.cooldown = Line(Icon("ui_clock", 24), Note("Upgrade_Cooldown", 17),
                     Step(out cell.CurrentValue_2, out cell.NextValue_2, 16)),
                 cell.LangNotiLabel = Note("UpgradeSubscribe_Des4", 16).Within(TextWidth),
-                cell.FillImg = Bar(Palette.Yellow, TextWidth, 16)).From(TextX, ButtonY - 1),
+                cell.FillImg = Bar(Palette.Yellow, TextWidth, 20)).From(TextX, ButtonY - 1),
             cell.UnLockLevelNoti = Heading(size: 21).Tinted(Palette.Purple).Wrapping(TextWidth, 60).From(TextX, ButtonY),
-            cell.UpgradeBtn = Price(GoldIcon, cell.Click_Enchant, "Upgrade_LevelUp", 136, 82)
+            cell.UpgradeBtn = Price(GoldIcon, cell.Click_Enchant, "Upgrade_LevelUp", 138, 88)
                 .Named("LevelUp").At(ButtonX, ButtonY),
-            cell.SealUpgradeBtn = Seal(136, 82, cell.LockImg = Icon("ui_lock", 46).At(0, 3)).At(ButtonX, ButtonY),
+            cell.SealUpgradeBtn = Seal(138, 88, cell.LockImg = Icon("ui_lock", 46).At(0, 3)).At(ButtonX, ButtonY),
             cell.MaxObj = MaxMark(136, 70).At(ButtonX, ButtonY).Hidden(),
             cell.UpgradeSpine = UpgradeEffect.Template().At(PictureX, 6));
     }
@@ -50,6 +50,6 @@ partial class SupportMusicianCell
 
     static Panel Line(Sprite icon, Label name, Stack step) => Box(TextWidth, 28,
         icon.At(14 - TextWidth / 2, 0),
-        name.Within(96).From(32 - TextWidth / 2, 0),
+        name.Within(92).From(32 - TextWidth / 2, 0),
         step.UpTo(TextWidth / 2, 0));
 }

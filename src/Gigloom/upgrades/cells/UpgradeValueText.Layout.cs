@@ -10,25 +10,21 @@ partial class UpgradeValueText
     public static UpgradeValueText ForSticks(Action tapped, float width, float height) =>
         Template(tapped, width, height, height * 0.28f, (box, size) => [box.StickPrice(size, width)]);
 
-    /// <summary>Shows both prices, one above the other.</summary>
+    /// <summary>Shows both prices, side by side.</summary>
     public static UpgradeValueText ForArtist(Action tapped, float width, float height) =>
-        Template(tapped, width, height, height * 0.175f, (box, size) => [box.GoldPrice(size, width), box.StickPrice(size, width)])
-            .Built(box =>
-            [
-                box.SealUpgrade = Seal(width, height, Column(2,
-                    Icon("ui_lock", 42),
-                    box.UnknownLabel = Heading("UpgradeArtist_Unknown", 16).Wrapping(width - 16, 42)).At(0, 4)).Hidden(),
-            ]);
+        Template(tapped, width, height, height * 0.28f,
+            (box, size) => [Row(8, box.GoldPrice(size, width * 0.56f), box.StickPrice(size, width * 0.5f))])
+            .Sealed("UpgradeArtist_Unknown", width, height);
 
     /// <summary>Shows one of the two prices at a time.</summary>
     public static UpgradeValueText ForTeam(Action tapped, float width, float height) =>
         Template(tapped, width, height, height * 0.3f, (box, size) => [box.GoldPrice(size, width), box.StickPrice(size, width)])
-            .Built(box =>
-            [
-                box.SealUpgrade = Seal(width, height, Row(
-                    Icon("ui_lock", 46),
-                    box.UnknownLabel = Heading("UpgradeTeam_Unknown", 21).Wrapping(width - 100, height - 24)).At(0, 3)).Hidden(),
-            ]);
+            .Sealed("UpgradeTeam_Unknown", width, height);
+
+    UpgradeValueText Sealed(string key, float width, float height) => this.Holding(
+        SealUpgrade = Seal(width, height, Row(
+            Icon("ui_lock", 44),
+            UnknownLabel = Heading(key, 20).Wrapping(width - 84, height - 24)).At(0, 3)).Hidden());
 
     static UpgradeValueText Template(
         Action tapped, float width, float height, float size, Func<UpgradeValueText, float, ISceneNode[]> prices)

@@ -33,8 +33,8 @@ partial class UpgradeSection
         Column(18,
             UpgradeDesText.Template("UpgradeArtist_Des1", "UpgradeArtist_Des2"),
             Card(SheetWidth, 158,
-                Column(2, gauges = Times(3, stat => GaugeUI.UpgradeBar((StatType)stat, 410, 20))).From(-284, 2),
-                price = UpgradeValueText.ForArtist(Click_ArtistEnchant, 144, 116).At(216, 3)),
+                Column(4, gauges = Times(3, stat => GaugeUI.UpgradeBar((StatType)stat, 344))).From(-288, 2),
+                price = UpgradeValueText.ForArtist(Click_ArtistEnchant, 232, 80).At(176, 3)),
             Cells(4, 150, 130, ArtistTable.Datas.Select(artist => ArtistCell.Template().Named($"Artist_{artist.id}")))),
     ];
 

@@ -7,18 +7,17 @@ partial class GaugeUI
         Column(8, Times(3, stat => CardBar(type, (StatType)stat, width)));
 
     /// <summary>An artist's stat, with its value now and after the next level.</summary>
-    public static GaugeUI UpgradeBar(StatType stat, float width, float textSize = 16) =>
-        new GaugeUI { gaugeType = GaugeType.Upgrade, statType = stat }.Sized(width, textSize * 1.8f).Built(gauge =>
-        {
-            var (nameWidth, stepWidth) = (textSize * 5.5f, textSize * 7.8f);
-            return
-            [
-                Note($"Stat_{stat}", textSize - 1).Within(nameWidth - 6).From(-width / 2, 0),
-                gauge.FillSprite = Bar(ColorOf(stat), width - nameWidth - stepWidth - 6, textSize + 2)
-                    .From(nameWidth - width / 2, 0),
-                Step(out gauge.ViewValue, out gauge.NextValue, textSize).From(width / 2 - stepWidth, 0),
-            ];
-        });
+    public static GaugeUI UpgradeBar(StatType stat, float width)
+    {
+        const float nameWidth = 108;
+        const float stepWidth = 154;
+        return new GaugeUI { gaugeType = GaugeType.Upgrade, statType = stat }.Sized(width, 34).Built(gauge =>
+        [
+            Note($"Stat_{stat}").Within(nameWidth - 8).From(-width / 2, 0),
+            gauge.FillSprite = Bar(ColorOf(stat), width - nameWidth - stepWidth - 8, 22).From(nameWidth - width / 2, 0),
+            Step(out gauge.ViewValue, out gauge.NextValue, 20).From(width / 2 - stepWidth, 0),
+        ]);
+    }
 
     static GaugeUI CardBar(GaugeType type, StatType stat, float width) =>
         new GaugeUI { gaugeType = type, statType = stat }.Sized(width, 34).Built(gauge =>
