@@ -39,8 +39,8 @@ partial class AttendanceCell
     {
         var cell = new AttendanceCell();
         cell.ClaimButtons = Buttons(
-            Primary("Common_Claim", cell.onClick, width: 220),
-            Video("Attendance_Bonus", cell.Click_ADBtn, width: 300)).Hidden();
+            Video("Attendance_Bonus", cell.Click_ADBtn, width: 260),
+            Primary("Common_Claim", cell.onClick, width: 260)).Hidden();
         return cell.Sized(width, Height).Holding(
             Tile(color, width, Height),
             cell.m_todayLook = new Plate(Today, width + 8, Height + 8).Holding(Rays(160)).Hidden(),

@@ -18,10 +18,10 @@ public sealed class ShopFreeGoodsCell(int childnum) : FreeGoodsOffer
     public static ShopFreeGoodsCell Template(int place) => new ShopFreeGoodsCell(place).Named($"Free{place}").Built(cell =>
     [
         Art(Frames[place]),
-        Icon(miconNames[place], 94).At(0, 56),
-        cell.mTypeName = Amount(22).Within(170).At(0, -16),
-        Tag(Palette.Night, 28, cell.mDayLabel = Plain(size: 16).Within(150)).At(0, 126),
-        cell.mActiveBtn = Video("Common_Free", cell.Click_ADBtn, 168, 62).At(0, -88),
+        Icon(miconNames[place], 118).At(0, 62),
+        cell.mTypeName = Amount(24).Within(170).At(0, -30),
+        Tag(Palette.Night, 28, cell.mDayLabel = Plain(size: 16).Within(150)).At(0, 144),
+        cell.mActiveBtn = Video("Common_Free", cell.Click_ADBtn, 168, 62).At(0, -106),
     ]);
 
     public override void ActiveBtn(bool active)

@@ -37,14 +37,14 @@ public sealed class SuperGiftBoxPopup : PopupUI
     [PopupTemplate(PopupType.SuperGiftBoxPopup)]
     internal static SceneObject Template() => Dialog<SuperGiftBoxPopup>("SuperGiftBoxPopup_Title", popup =>
     [
-        Showcase(350,
-            Actor(MusicianData.TopTraineeID, MusicianAnimState.action_1).Scaled(0.85f).At(-170, -120),
-            Actor(MusicianData.TopTraineeID, MusicianAnimState.action_1).Scaled(-0.85f, 0.85f).At(170, -120),
-            Actor(MusicianData.TopTraineeID, MusicianAnimState.action_2).Scaled(0.85f).At(0, -56),
-            Icon("shop_super_gift", 210).At(0, -84),
-            Burst(116, Caption(size: 28).Within(86).Reading($"x{Amounts.Min()}-{Amounts.Max()}")).At(200, 112).Pulsing()),
+        Showcase(420,
+            Actor(MusicianData.TopTraineeID, MusicianAnimState.action_1).Scaled(0.85f).At(-170, -160),
+            Actor(MusicianData.TopTraineeID, MusicianAnimState.action_1).Scaled(-0.85f, 0.85f).At(170, -160),
+            Actor(MusicianData.TopTraineeID, MusicianAnimState.action_2).Scaled(0.85f).At(0, -84),
+            Icon("shop_super_gift", 210).At(0, -116),
+            Burst(132, Caption(size: 28).Within(86).Reading($"x{Amounts.Min()}-{Amounts.Max()}")).At(-192, 134).Pulsing(),
+            Odds(popup.Click_Table).At(180, 168)),
         Body().Reading(LangPack.Format("SuperGiftBoxPopup_Des", Amounts.Min(), Amounts.Max())),
-        Odds(popup.Click_Table),
         Buttons(
             Secondary("Common_NoThanks", popup.OnClickCancel, 260),
             Candy(Palette.Green, 260, 84, popup.Click_BuyBtn, Amount(32).Within(230).Reading(Offer.CashPrice(popup.mshopdata)))

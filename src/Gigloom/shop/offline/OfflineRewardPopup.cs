@@ -73,8 +73,8 @@ public sealed class OfflineRewardPopup : HomecomingPopup
             Payout(GoldIcon, popup.m_rewardLabel = Amount(42).Tinted(Palette.Gold)),
             popup.m_offlineRewardFormulaLabel = Note()),
         Buttons(
-            Primary("Common_Claim", popup.OnClickOK, 260),
             Video("Common_WatchVideo", popup.onClickAD, 260).Holding(
-                Tag(Palette.Red, 32, Plain(size: 20).Reading(BonusRange)).At(84, 44).Rotated(-6).Pulsing())),
+                Tag(Palette.Red, 32, Plain(size: 20).Reading(BonusRange)).At(-100, 44).Rotated(6).Pulsing()),
+            Primary("Common_Claim", popup.OnClickOK, 260)),
     ], Palette.Violet);
 }

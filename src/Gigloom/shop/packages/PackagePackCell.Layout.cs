@@ -18,14 +18,14 @@ partial class PackagePackCell
     /// <param name="isSpecial">The featured pack is taller, and a star presents it.</param>
     public static PackagePackCell Template(bool isSpecial)
     {
-        var height = isSpecial ? 340 : 304;
+        var height = isSpecial ? 372 : 336;
         var cell = new PackagePackCell { mInfoObj = StickBoxInfo.Template(height) };
         cell.m_poster = Poster(mColors[0], height, cell.Picture(isSpecial),
-            Column(isSpecial ? 14 : 8,
+            Column(isSpecial ? 10 : 6,
                 Column(0, cell.mPackageName = PosterTitle(isSpecial ? 42 : 34), cell.mNotiText = Caption(size: 18).Within(350)),
-                Row(2, cell.mRewardCells = Times(4, _ => ShopRewardItemCell.Template(cell.mInfoObj))),
-                cell.ActiveBtn = Candy(Palette.Green, 340, isSpecial ? 80 : 68, cell.Click_PurchaseGoods,
-                    cell.mPriceText = Amount(32).Within(300)).Named("Buy")).At(PosterTextX - 10, 2),
+                Cells(2, 182, 78, cell.mRewardCells = Times(4, _ => ShopRewardItemCell.Template(cell.mInfoObj))),
+                cell.ActiveBtn = Candy(Palette.Green, 358, isSpecial ? 80 : 68, cell.Click_PurchaseGoods,
+                    cell.mPriceText = Amount(32).Within(300)).Named("Buy")).At(PosterTextX + 2, 2),
             cell.m_bonus = Burst(102, cell.mBonusText = Caption(size: 26).Within(70), Heading("ShopPopup_Bonus", 14).Within(62))
                 .At(-254, height / 2 - 44),
             cell.mInfoObj);
@@ -35,8 +35,8 @@ partial class PackagePackCell
     ISceneNode[] Picture(bool isSpecial) => isSpecial
         ?
         [
-            Actor(MusicianData.TopTraineeID, MusicianAnimState.action_1).Scaled(1.04f).At(2, -132),
-            mCharaterImg = Icon(size: 124).At(-52, -112),
+            Actor(MusicianData.TopTraineeID, MusicianAnimState.action_1).Scaled(0.98f).At(-6, -146),
+            mCharaterImg = Icon(size: 124).At(-52, -122),
         ]
         : [mCharaterImg = Icon(size: 206).At(-4, -26).Bobbing(6, 1.3f)];
 }

@@ -41,7 +41,7 @@ public sealed class PackageRewardPopup : PopupUI<PackageRewardPopupData>
     [PopupTemplate(PopupType.PackageRewardPopup)]
     internal static SceneObject Template() => Dialog<PackageRewardPopup>("RewardPopup_Title", popup =>
     [
-        Showcase(400, Column(0,
+        Showcase(480, Column(0,
             popup.mRow_1 = Cells(0, RewardObj.Width, RewardObj.Height),
             popup.mRow_2 = Cells(0, RewardObj.Width, RewardObj.Height))),
         popup.mDescription = Body(),

@@ -13,9 +13,11 @@ public sealed class PackageShopLayer : Component
         layer.mPackageObj = Scroller(SheetWidth + 26, height, Column(14,
             layer.mSpecialContainer = Column().With(new SpecialPackageLayer()),
             layer.mPackageGrid = Column(14))),
-        layer.NothingShowObj = Column(20,
-            Showcase(330, Actor("Staff/producer", "sleep").Scaled(1.1f).At(0, -140)),
-            Body("ShopPopup_SoldOut")).Hidden(),
+        layer.NothingShowObj = Column(36,
+            Showcase(620,
+                Icon("ui_floor_shadow", 320).At(0, -226),
+                Actor("Staff/producer", "sleep").Scaled(1.8f).At(0, -226)),
+            Body("ShopPopup_SoldOut", 30)).Hidden(),
     ]);
 
     protected override void OnCreate()

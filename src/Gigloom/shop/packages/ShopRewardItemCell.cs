@@ -5,8 +5,8 @@ public sealed class ShopRewardItemCell : Component
 {
     public enum InfoType { StickBox_1, StickBox_2, MusicianBox, None }
 
-    const float Width = 98;
-    const float Height = 122;
+    const float Width = 176;
+    const float Height = 72;
     const int SuperRareBoxID = 3;
 
     static readonly PlateStyle LightFrame = Styles.Socket with { Top = Color.Hex(0x9A55F5), Outline = (3.5f, Palette.Gold) };
@@ -26,10 +26,10 @@ public sealed class ShopRewardItemCell : Component
         var cell = new ShopRewardItemCell { mInfoContainer = info };
         return cell.With(cell.m_button = new Button(Width, Height, cell.Click_Info)).Holding(
             cell.m_frame = new Plate(Styles.Socket, Width, Height),
-            cell.RewardIcon = Icon(size: 52).At(0, 29),
-            cell.RewardValue = Amount(19).Within(Width - 4).At(0, -7),
-            cell.RewardTypeLabel = Plain(size: 14).Tinted(Palette.Lilac).Wrapping(Width - 8, 36).At(0, -36),
-            cell.InfoImg = Icon("ui_info", 26).At(37, 49));
+            cell.RewardIcon = Icon(size: 52).At(-56, 0),
+            cell.RewardValue = Amount(23).Within(108).From(-26, 16),
+            cell.RewardTypeLabel = Plain(size: 16).Tinted(Palette.Lilac).Wrapping(110, 36).From(-26, -14),
+            cell.InfoImg = Icon("ui_info", 26).At(74, 25));
     }
 
     /// <param name="lightframeindex">From 0 up, the line is the pack's highlight.</param>

@@ -3,8 +3,8 @@ namespace Gigloom;
 /// <summary>One of several rewards: its icon, amount and name.</summary>
 public sealed class RewardObj : Component
 {
-    public const float Width = 172;
-    public const float Height = 176;
+    public const float Width = 226;
+    public const float Height = 218;
 
     Sprite mIconsprite = null!;
     Label mValue = null!;
@@ -13,10 +13,10 @@ public sealed class RewardObj : Component
     public static RewardObj Template() => new RewardObj().Built(line =>
     [
         new Plate(Styles.Socket, Width - 10, Height - 10),
-        Icon("ui_glow_warm", 130).At(0, 28).Faded(0.6f),
-        line.mIconsprite = Icon(size: 84).At(0, 32),
-        line.mValue = Amount(26).Within(Width - 26).At(0, -28),
-        line.mTypeName = Plain(size: 16).Tinted(Palette.Lilac).Wrapping(Width - 24, 36).At(0, -60),
+        Icon("ui_glow_warm", 170).At(0, 32).Faded(0.6f),
+        line.mIconsprite = Icon(size: 112).At(0, 36),
+        line.mValue = Amount(34).Tinted(Palette.Gold).Within(Width - 30).At(0, -42),
+        line.mTypeName = Plain(size: 20).Tinted(Palette.Lilac).Wrapping(Width - 26, 38).At(0, -79),
     ]);
 
     public void ShowReward(RewardType rewardType, int ID, int Value, string? typeName)

@@ -16,12 +16,12 @@ public sealed class ShopDiamondCell(int childnum) : Component
     public static ShopDiamondCell Template(int place) => new ShopDiamondCell(place).Named($"Diamonds{place}").Built(cell =>
     [
         Art(place switch { > 4 => "shop_frame_red", 4 => "shop_frame_purple", _ => "frame_black_light" }),
-        Icon(cell.mShopData.IconFileName, 146).At(-4, 6),
-        Amount(28).Within(170).Reading($"{cell.changeDiavalue} Dia").At(0, 95),
+        Icon(cell.mShopData.IconFileName, 144).At(0, cell.mShopData.TagText.Length > 0 ? 32 : 14),
+        Amount(30).Within(170).Reading($"{cell.changeDiavalue} Dia").At(0, 112),
         .. cell.Bonus(),
         .. cell.BestSeller(),
         Candy(Palette.Green, 168, 62, cell.Click_Buy, Amount(26).Within(146).Reading(Offer.CashPrice(cell.mShopData)))
-            .Named("Buy").At(0, -88),
+            .Named("Buy").At(0, -106),
     ]);
 
     public void Click_Buy()
@@ -41,12 +41,14 @@ public sealed class ShopDiamondCell(int childnum) : Component
         if (mShopData.TagText.Length == 0)
             yield break;
 
-        var before = Heading(size: 16).Reading($"{mShopData.OriginalValue} Dia");
-        yield return Tag(Palette.White, 22, before.Holding(new Fill(Palette.Red, new Vector2(before.Width + 4, 2)))).At(0, 68);
-        yield return Burst(70, Heading(size: 16).Within(46).Reading($"+{mShopData.TagText} \nDia")).At(64, -22);
+        var before = Heading(size: 17).Reading($"{mShopData.OriginalValue} Dia");
+        var bonus = Heading(size: 15).Within(60).Reading($"+{mShopData.TagText} \nDia");
+        yield return Row(4,
+            Tag(Palette.White, 26, before.Holding(new Fill(Palette.Red, new Vector2(before.Width + 4, 2)))),
+            new Plate(Styles.Tile(Palette.Yellow, 12), 68, 44).Holding(bonus)).At(0, -46);
     }
 
     IEnumerable<ISceneNode> BestSeller() => mShopData.Price == BestSellerPrice
-        ? [Tag(Palette.Red, 28, Plain("ShopPopup_BestSeller", 16).Within(150)).At(0, 129)]
+        ? [Tag(Palette.Red, 28, Plain("ShopPopup_BestSeller", 16).Within(150)).At(0, 147)]
         : [];
 }

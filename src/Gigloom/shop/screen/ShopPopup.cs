@@ -21,9 +21,9 @@ public sealed class ShopPopup : PopupUI
         [
             new Panel(SheetWidth + 26, PageHeight) { Clips = true }.Holding(
                 Page(PackageShopLayer.Template(PageHeight)),
-                Page(Column(14,
+                Page(Column(6,
                     ChararcterGachaCell.Special(),
-                    Shelf(ShopMenuType.Diamond, ShopDiamondCell.Template))),
+                    Shelf(ShopMenuType.Diamond, ShopDiamondCell.Template)).At(0, -2)),
                 Page(Column(14,
                     Shelf(ShopMenuType.Other, ShopFreeGoodsCell.Template),
                     ChararcterGachaCell.Basic(),
@@ -34,5 +34,5 @@ public sealed class ShopPopup : PopupUI
         new PopupController { mContainer = content.Hidden().Object }.Named("").With(TabSection.Slide()).Holding(content);
 
     static Grid Shelf(ShopMenuType type, Func<int, ISceneNode> card) =>
-        Cells(3, 206, type == ShopMenuType.Diamond ? 280 : 262, Times(ShopTable.GetData(type).Count, card));
+        Cells(3, 206, type == ShopMenuType.Diamond ? 310 : 298, Times(ShopTable.GetData(type).Count, card));
 }

@@ -76,11 +76,11 @@ public sealed class SponsorPopup() : VideoOrDiamondsPopup(AdvertisementType.Spon
     [PopupTemplate(PopupType.SponsorPopup)]
     internal static SceneObject Template() => Dialog<SponsorPopup>("SponsorPopup_Title", popup =>
     [
-        Showcase(330,
-            Actor("Staff/sponsor", "talk").Scaled(1.15f).At(-110, -146),
-            Icon(GiftBoxSprite, 210).At(116, -36).Bobbing()),
+        Showcase(360,
+            Actor("Staff/sponsor", "talk").Scaled(1.25f).At(-116, -160),
+            Icon(GiftBoxSprite, 220).At(120, -44).Bobbing(),
+            Odds(popup.Click_Table).At(180, 138)),
         Body("SponsorPopup_Des"),
-        Odds(popup.Click_Table),
         popup.PayButtons(popup.onClickAD, popup.onClick_Dia),
     ]);
 }
