@@ -17,9 +17,13 @@ partial class MergeLayer
     const float MostStretch = 1.36f;
 
     static readonly Vector2 Area = new(586, 358);
+    static readonly PlateStyle ComingCell = new(Palette.Chrome.WithAlpha(0.14f), 14);
 
     /// <summary>The team's logo, in the margins that the smallest grid leaves.</summary>
     SceneObject m_emblems = null!;
+
+    /// <summary>Faint cards that complete the last row, where cells will open later.</summary>
+    Plate[] m_comingCells = [];
 
     public SlotState State
     {
@@ -59,6 +63,7 @@ partial class MergeLayer
             layer.m_slots = [.. Enumerable.Range(0, Config.MAX_MERGELAYER_SLOT_COUNT).Select(MusicianSlot.Template)];
             return
             [
+                Group("", layer.m_comingCells = Times(columnLimit_2 - 1, _ => new Plate(ComingCell, 0, 0).Hidden())),
                 layer.m_grid = new Grid(2, CellWidth_1, CellHeight_1).Holding(layer.m_slots),
                 layer.m_emblems = Group("", Emblems(team).At(-254, 0), Emblems(team).At(254, 0)).Faded(0.5f),
             ];
@@ -70,7 +75,8 @@ partial class MergeLayer
     // The rows in use are stretched over the board. Each cell undoes the stretch, so that only its card changes shape.
     void FillBoard(float cellScale)
     {
-        var rows = MathF.Ceiling(Math.Min(m_slotcount, m_slots.Length) / (float)m_grid.Columns);
+        var shown = Math.Min(m_slotcount, m_slots.Length);
+        var rows = MathF.Ceiling(shown / (float)m_grid.Columns);
         var used = m_grid.CellSize * new Vector2(m_grid.Columns, Math.Max(1, rows));
         var fit = Math.Min(Area.X / used.X, Area.Y / used.Y);
         var stretch = Vector2.Min(Area / used, new Vector2(fit * MostStretch));
@@ -82,6 +88,15 @@ partial class MergeLayer
         {
             slot.Object.Scale = new Vector2(cellScale * fit) / stretch;
             slot.Resize(m_grid.CellSize / slot.Object.Scale);
+        }
+
+        var spare = rows * m_grid.Columns - shown;
+        var lastCell = m_grid.Object.Position + new Vector2(used.X, m_grid.Height - 2 * used.Y) / 2
+            + m_grid.CellSize * new Vector2(-0.5f, 0.5f);
+        foreach (var (i, card) in m_comingCells.Index())
+        {
+            card.At(lastCell.X - i * m_grid.CellSize.X, lastCell.Y).Scaled(1 / stretch.X, 1 / stretch.Y).SetActive(i < spare);
+            card.Size = Vector2.Round(m_grid.CellSize * stretch) - new Vector2(6);
         }
     }
 }

@@ -3,7 +3,7 @@ namespace Gigloom;
 /// <summary>A row of the storage screen.</summary>
 public sealed class InventoryCell : Component
 {
-    public const float Height = 120;
+    public const float Height = 140;
     public const string C_TeamName = "TEAM [{0}]{1}[-]";
 
     static readonly string[] C_TEAMCOLOR = ["FFFFFF", "EEC65E", "FB3CED", "519BE4", "0EDF8A"];
@@ -74,17 +74,18 @@ public sealed class InventoryCell : Component
 
     internal static InventoryCell Template() => new InventoryCell().Built(cell =>
     [
-        new Plate(Styles.Socket, SheetWidth, Height),
-        cell.Frame_2 = new Plate(Styles.Socket with { Top = Palette.Purple, Bottom = Palette.Chrome }, SheetWidth, Height),
-        cell.m_IndexNumLabel = Amount(22).Within(36).At(-276, 0),
-        cell.m_BoxImg = Icon(size: 96).At(-202, 0),
-        cell.m_portrait = Icon(size: 102).At(-202, 0),
-        cell.m_TypeImg = Icon(size: 38).At(-160, -34),
+        new Plate(Styles.Socket with { Top = Palette.DeepChrome, Bottom = Palette.Night }, SheetWidth, Height),
+        cell.Frame_2 = new Plate(Styles.Socket, SheetWidth, Height),
+        cell.m_BoxImg = Icon(size: 112).At(-230, 0),
+        cell.m_portrait = Icon(size: 122).At(-230, 0),
+        cell.m_TypeImg = Icon(size: 42).At(-182, -42),
+        Tag(Palette.Purple, 32, cell.m_IndexNumLabel = Amount(20)).At(-276, 46),
         Column(3,
-            cell.m_TeamName = Caption(size: 15),
-            cell.m_TypeNameEng = Plain(size: 21).Wrapping(270, 52).Pivoted(Pivots.Left),
-            cell.m_TypeName = Plain(size: 19).Tinted(Palette.Lilac).Within(270)).From(-132, 0),
-        cell.m_StarGrid = new StarRow(21).At(220, 38),
-        cell.DeleteBtn = Lettered(Palette.Orange, "Common_Sell", cell.Click_DeleteBtn, 130, 62).At(220, -12),
+            cell.m_TeamName = Plain(size: 18),
+            cell.m_TypeNameEng = Plain(size: 24).Wrapping(288, 60).Pivoted(Pivots.Left),
+            cell.m_TypeName = Plain(size: 20).Tinted(Palette.Lilac).Within(288)).From(-150, 0),
+        Column(6,
+            cell.m_StarGrid = new StarRow(23),
+            cell.DeleteBtn = Lettered(Palette.Orange, "Common_Sell", cell.Click_DeleteBtn, 136, 68)).At(218, 0),
     ]);
 }

@@ -50,7 +50,7 @@ public sealed class InventoryPopup : PopupUI
     [PopupTemplate(PopupType.InventoryPopup)]
     internal static SceneObject Template() => Sheet<InventoryPopup>("Board_Storage", popup =>
     [
-        Note("InventoryPopup_Des", 20).Wrapping(SheetWidth - 20, 52).At(0, 350),
-        Scroller(SheetWidth + 8, 700, popup.m_Grid = Cells(1, SheetWidth, InventoryCell.Height + 8)).At(0, -36),
-    ], Palette.Orange, height: 780);
+        Note("InventoryPopup_Des", 20).Wrapping(SheetWidth - 20, 52).At(0, 456),
+        Scroller(SheetWidth + 8, 916, popup.m_Grid = Cells(1, SheetWidth, InventoryCell.Height + 8)).At(0, -30),
+    ], Palette.Orange);
 }

@@ -2,13 +2,13 @@ namespace Gigloom;
 
 partial class WealthUI
 {
-    internal static SceneObject Template() => new WealthUI { mStickValue = Times(4, _ => Plain(size: 17)) }.Built(wallet =>
+    internal static SceneObject Template() => new WealthUI { mStickValue = Times(4, _ => Plain(size: 19)) }.Built(wallet =>
     [
         new Plate(Styles.Well, 244, 40).AtPixel(312, 36),
         Icon(GoldIcon, 50).AtPixel(196, 36),
         wallet.mGoldLabel = Amount(25).Tinted(Palette.Gold).Within(176).AtPixel(311, 36),
         Pictured("ui_plus", 42, wallet.onClickGoldPlus).Named("GoldPlus").AtPixel(422, 36),
-        wallet.mGoldPersec = Plain(size: 16).Tinted(Palette.Lilac).Within(250).AtPixel(311, 71),
+        wallet.mGoldPersec = Plain(size: 17).Tinted(Palette.Lilac).Within(250).AtPixel(311, 71),
 
         new Plate(Styles.Well, 150, 40).AtPixel(549, 36),
         Icon(DiamondIcon, 48).AtPixel(476, 37),
@@ -18,8 +18,8 @@ partial class WealthUI
         Cells(4, 174, 28, wallet.mStickValue.Select((amount, i) => Sticks((Team)(i + 1), amount))).AtPixel(360, 102),
     ]);
 
-    static Plate Sticks(Team team, Label amount) => new Plate(Styles.Well, 166, 28).Holding(
-        Icon($"team_logo_{team.Lower()}", 28).At(-66, 0),
-        amount.UpTo(48, 0).Within(96),
-        Icon($"icon_stick_{team.Lower()}", 32).At(65, 1));
+    static Plate Sticks(Team team, Label amount) =>
+        new Plate(Styles.Well with { Outline = (2, Palette.OfTeam((int)team).Shade()), Shadow = default }, 160, 28).Holding(
+            Icon($"icon_stick_{team.Lower()}", 34).At(-60, 1),
+            amount.Within(108).At(14, 0));
 }

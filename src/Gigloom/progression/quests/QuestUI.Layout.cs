@@ -24,7 +24,7 @@ partial class QuestUI
             bar.m_RewardObj = Strip("QuestReward", Styles.Tile(Palette.Yellow) with { Gloss = 0.25f }, bar.Click_Reward).Hidden(),
             bar.m_running = Group("",
                 bar.MissionText = Heading(size: 21).Wrapping(322, 42).From(-284, 0),
-                bar.Fillsprite = Bar(Palette.Orange, 168, 32).At(128, 0),
+                bar.Fillsprite = Bar(Palette.Violet, 168, 32).At(128, 0),
                 bar.m_counter = Amount(19).Within(154).At(128, 0),
                 bar.RewardButton = new ClaimButton(bar.Click_Reward, 116, 42).At(279, 0)),
             bar.m_ended = Row(Icon("ui_crown", 32), Heading("QuestAllCompleteDesc", 21)).Hidden()),

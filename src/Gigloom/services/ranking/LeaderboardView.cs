@@ -9,14 +9,19 @@ public sealed class LeaderboardView : SystemOverlay
     [
         Cover(),
         Art("reveal_bg"),
-        Ribbon(Title("Settings_Ranking"), Palette.Orange).AtPixel(360, 150),
-        Tag(Palette.Night, 44, Plain($"Ranking_{scope}", 24).Tinted(Palette.Gold)).AtPixel(360, 236),
-        Icon("setting_icon_ranking_google", 360).AtPixel(360, 620),
-        new Skeleton("Staff/producer", autoplay: "happy") { UseRealTime = true }.AtPixel(360, 580),
+        new Skeleton("Staff/audience", autoplay: "action") { UseRealTime = true }.Scaled(1.5f).AtPixel(360, 1284),
+        Ribbon(Title("Settings_Ranking"), Palette.Orange).Scaled(1.25f).AtPixel(360, 150),
+        Tag(Palette.Night, 44, Plain($"Ranking_{scope}", 24).Tinted(Palette.Gold)).AtPixel(360, 250),
+        Row(-3, Podium(2, Palette.Board, 130), Podium(1, Palette.Yellow, 190), Podium(3, Palette.Orange, 96))
+            .Pivoted(Pivots.Bottom).AtPixel(360, 880),
+        new Skeleton("Staff/producer", autoplay: "happy") { UseRealTime = true }.Scaled(1.5f).AtPixel(360, 694),
         Column(14, [.. standings.Select((standing, i) => Place(i + 1, standing)), Plain("Ranking_Des", 22).Wrapping(600)])
-            .Pivoted(Pivots.Top).AtPixel(360, 820),
+            .Pivoted(Pivots.Top).AtPixel(360, 904),
         CloseButton(view.Dismiss).Named("CloseRanking").AtPixel(656, 66),
     ]));
+
+    static Plate Podium(int rank, Color color, float height) =>
+        new Plate(Styles.Tile(color, 14) with { Gloss = 0.2f }, 180, height).Holding(Amount(height * 0.5f).Reading($"{rank}"));
 
     static Plate Place(int rank, Standing standing)
     {

@@ -36,8 +36,8 @@ public sealed class SettingToggleBtn : Component
         var toggle = new SettingToggleBtn();
         return toggle.NamedAfter(key).With(new Button(264, 84, toggle.Click_SettingBtn)).Holding(
             Card(264, 84),
-            Icon(icon, 50).At(-98, 3),
-            Heading(key, 21).Within(114).From(-68, 3),
+            Icon(icon, 46).At(-100, 3),
+            Heading(key, 21).Within(112).From(-72, 3),
             toggle.ActiveObj = Lever(Palette.Green, knobX: 16),
             toggle.DeActiveObj = Lever(Palette.Disabled, knobX: -16).Hidden());
     }
@@ -47,5 +47,5 @@ public sealed class SettingToggleBtn : Component
     static SceneObject Lever(Color color, float knobX) => Group("",
         new Plate(Styles.Pill(color), 68, 36),
         new Plate(Styles.Candy(Palette.Paper, PlateStyle.Round, 3) with { Glint = false }, 38, 40).At(knobX, 1)
-            .With(new TweenPosition(new Vector2(-knobX, 1), new Vector2(knobX, 1)) { Duration = 0.12f })).At(86, 2);
+            .With(new TweenPosition(new Vector2(-knobX, 1), new Vector2(knobX, 1)) { Duration = 0.12f })).At(88, 2);
 }

@@ -69,8 +69,8 @@ public sealed partial class MusicianObject : TKBehaviour
         performer.m_characterSpine = new Skeleton().Scaled(StageSlot.FigureScale),
         performer.GaugeObj = Bar(Palette.Positive, 58, 13).At(0, -19),
         Group("",
-            performer.GoldObj = new RisingAmount(GoldIcon, Palette.Gold, new Vector2(0, 112)),
-            performer.StickObj = new RisingAmount("", Palette.White, new Vector2(0, 86), size: 19)).AtDepth(Depths.StageLabels),
+            performer.GoldObj = new RisingAmount(GoldIcon, Palette.Gold, new Vector2(0, 146)),
+            performer.StickObj = new RisingAmount("", Palette.White, new Vector2(0, 122), size: 19)).AtDepth(Depths.StageLabels),
     ]);
 
     protected override void OnUpdate()

@@ -18,27 +18,40 @@ partial class StagePopupSection
     ISceneNode[] Content(StagePopup popup, Team team)
     {
         StageDescriptions = [Caption(size: 36), Body(size: 22)];
-        mUnknwonTypeLabels = [Body(size: 28), Note(size: 22)];
-        mUnknownStageObjs = [Mystery(team).Hidden(), Column(16, mUnknwonTypeLabels).At(0, -130).Hidden()];
+        mUnknwonTypeLabels = [Body(size: 26).Wrapping(560, 70), Body(size: 21).Tinted(Palette.Purple).Wrapping(560, 58)];
+        mUnknownStageObjs = [Mystery(team).Hidden(), HowToOpen().At(0, -146).Hidden()];
+
+        // The street has no glow sticks to upgrade, and its picture takes the room of that row.
+        var extra = team == Team.BASIC ? RowHeight + 8 : 0;
         return
         [
-            Picture(team, mUnknownStageObjs[0]).At(0, 282),
-            StageDescriptions[1].Wrapping(SheetWidth - 20, 58).At(0, 74),
-            mUpgradesection = Upgrades(team).Pivoted(Pivots.Top).At(0, 36),
+            Picture(team, PictureHeight + extra, mUnknownStageObjs[0]).At(0, 282 - extra / 2),
+            StageDescriptions[1].Wrapping(SheetWidth - 20, 58).At(0, 74 - extra),
+            mUpgradesection = Upgrades(team).Pivoted(Pivots.Top).At(0, 36 - extra),
             mUnknownStageObjs[1],
             mEnterCollider = Lettered(Palette.Yellow, "StagePopup_Enter", popup.OnClick_EnterBTN, 340, 88).At(0, -396),
-            SlotInfoObj = new Button(560, 104, Click_SlotInfo).Named("SlotInfoBubble").At(0, 84).Hidden().Holding(
+            SlotInfoObj = new Button(560, 104, Click_SlotInfo).Named("SlotInfoBubble").At(0, 84 - extra).Hidden().Holding(
                 new Plate(Styles.Toast, 560, 104),
                 Plain("StagePopup_SlotInfo", 21).Wrapping(516, 86)),
         ];
     }
 
-    Plate Picture(Team team, SceneObject mystery) => new Plate(PictureFrame, SheetWidth, PictureHeight).Holding(
-        new Panel(SheetWidth - 8, PictureHeight - 8) { Clips = true }.Holding(
+    Plate Picture(Team team, float height, SceneObject mystery) => new Plate(PictureFrame, SheetWidth, height).Holding(
+        new Panel(SheetWidth - 8, height - 8) { Clips = true }.Holding(
             StageImg = new Sprite("", SheetWidth, 453).At(0, 4).Holding(Cast(team, Color.White)),
             mystery),
-        StageDescriptions[0].Within(360).From(-282, 120),
-        Tag(Palette.Night, 28, Title = Plain(size: 16).Tinted(Palette.OfTeam((int)team))).At(0, -PictureHeight / 2 + 2));
+        StageDescriptions[0].Within(360).From(-282, height / 2 - 38),
+        Tag(Palette.Night, 32, Title = Plain(size: 19).Tinted(Palette.OfTeam((int)team))).At(0, 2 - height / 2));
+
+    Plate HowToOpen() => new Plate(Styles.LockedCard, SheetWidth, 356).Holding(Column(14,
+        mUnknwonTypeLabels[0],
+        Row(10,
+            Icon($"portrait_{MusicianData.TopTraineeID}", 132),
+            Amount(48).Reading("+"),
+            Icon($"portrait_{MusicianData.TopTraineeID}", 132),
+            Icon("ui_arrow_right", 52),
+            Icon("upgrade_icon_artist_lock", 132)),
+        mUnknwonTypeLabels[1]));
 
     Stack Upgrades(Team team) => Column(8,
         UpgradeRow($"stage_slot_{team.Lower()}", "StagePopup_Slots", SlotUpgradeSpine = UpgradeEffect.Template(),
@@ -68,7 +81,8 @@ partial class StagePopupSection
             .Tinted(tint).At((line - 1) * 168, line == 1 ? -52 : -36)));
 
     static SceneObject Mystery(Team team) => Group("Mystery",
-        Rays(640, Palette.OfTeam((int)team)).Faded(0.5f),
-        Cast(team, Color.Black).At(0, 4),
+        Icon("ui_glow", 620).Tinted(Palette.OfTeam((int)team)),
+        Rays(640).Faded(0.4f),
+        Cast(team, Palette.Dim).At(0, 4),
         Icon("ui_lock", 92).At(0, -50));
 }
