@@ -38,6 +38,7 @@ public static class Saves
         FillWallet();
         FillBoard();
         BuyUpgrades();
+        WriteHistory();
         Seat(104, 203, 9, 302, 113, 121);
         AttendanceManager.Instance.OnReward();
         AttendanceManager.Instance.OnReward();
@@ -74,13 +75,7 @@ public static class Saves
     public static Save WithMusicians(params int[] ids) => Beginner.Edited(() => AddMusicians(ids));
 
     /// <summary>A <see cref="Beginner"/> who has come so far with this quest.</summary>
-    public static Save AtQuest(int id, int counted = 0) => Beginner.Edited(() =>
-    {
-        var quests = QuestManager.Instance;
-        while (quests.CurrentQuestData!.id != id)
-            quests.OnPass();
-        quests.AddQuestValue(quests.CurrentQuestData.QuestType, counted, quests.CurrentQuestData.TargetID);
-    });
+    public static Save AtQuest(int id, int counted = 0) => Beginner.Edited(() => ReachQuest(id, counted));
 
     /// <summary>A <see cref="Beginner"/> whose chain of quests has ended.</summary>
     public static Save PastTheLastQuest =>
@@ -143,6 +138,24 @@ public static class Saves
         foreach (var buff in new[] { SkillType.Slogan, SkillType.Slogan, SkillType.Bouquet, SkillType.OfflineRewardRateUp })
             BuffManager.Instance.GetBuff(buff)!.OnEnchant();
         BuffManager.Instance.SaveBuffDatas();
+    }
+
+    static void WriteHistory()
+    {
+        Prefs.SetInt(Config.SAVE_MUSICIAN_PURCHASE_PRICE_KEY, 2_406);
+        RecordManager.Instance.LoadMusicianPurchasePrice();
+        Saved.SetSpan(Config.SAVE_TOTAL_TIME_KEY, new TimeSpan(1, 47, 32));
+        RecordManager.Instance.Add(RecordType.MusicianMerge, 1_284);
+        RecordManager.Instance.Add(RecordType.WatchAD, 23);
+        ReachQuest(51, counted: 138);
+    }
+
+    static void ReachQuest(int id, int counted)
+    {
+        var quests = QuestManager.Instance;
+        while (quests.CurrentQuestData!.id != id)
+            quests.OnPass();
+        quests.AddQuestValue(quests.CurrentQuestData.QuestType, counted, quests.CurrentQuestData.TargetID);
     }
 
     static void AddMusicians(int[] ids)

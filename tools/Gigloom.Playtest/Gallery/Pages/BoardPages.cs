@@ -7,13 +7,14 @@ sealed class BoardPages : IPages
         new("Board_Start", _ => BoxManager.Instance.AddBox(BoxTable.GetData(1))) { Save = Saves.WithMusicians(1, 1, 2) },
         new("Board_Ten", _ => BoxManager.Instance.AddBox(BoxTable.GetData(2))) { Save = Board(0, 9, 8, 9, 5, 5, 6, 3, 1) },
         new("Board_Full", _ => { }) { Save = Board(0, 18, [.. Enumerable.Range(0, 20).Select(i => i % 10 + 1)]) },
-        new("Board_Team", player => player.Tap("Tabs/IDOL")),
+        new("Board_Team", player => player.Tap("Tabs/IDOL")) { Settle = MainScreenPages.BannerSeconds },
         new("Board_TeamFull", player => player.Tap("Tabs/TV"))
         {
             Save = Board(4, 17, [.. Enumerable.Range(0, 16).Select(i => 401 + i % 3 * 10 + i % 7)]),
         },
         new("Board_Drag", player =>
         {
+            player.Wait(MainScreenPages.BannerSeconds);
             player.Press("Cell5");
             player.MoveTo(Screen.FromTopLeft(420, 1010));
         }),

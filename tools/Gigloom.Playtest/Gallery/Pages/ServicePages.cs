@@ -25,7 +25,6 @@ sealed class ServicePages : IPages
         }),
         new("Leaderboard", player =>
         {
-            RecordManager.Instance.Add(RecordType.MusicianMerge, 1284);
             GameUI.Instance.OnClickSetting();
             player.Tap("Ranking");
         }),
