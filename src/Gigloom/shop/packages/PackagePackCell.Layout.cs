@@ -27,7 +27,7 @@ partial class PackagePackCell
                 cell.ActiveBtn = Candy(Palette.Green, 358, isSpecial ? 80 : 68, cell.Click_PurchaseGoods,
                     cell.mPriceText = Amount(32).Within(300)).Named("Buy")).At(PosterTextX + 2, 2),
             cell.m_bonus = Burst(102, cell.mBonusText = Caption(size: 26).Within(70), Heading("ShopPopup_Bonus", 14).Within(62))
-                .At(-254, height / 2 - 44),
+                .At(-248, height / 2 - 54),
             cell.mInfoObj);
         return cell.Sized(SheetWidth, height).With(new DayWatcher(cell.Refresh)).Holding(cell.m_poster);
     }
