@@ -91,7 +91,7 @@ public sealed class UpgradePopupTests
         Assert.Equal(2, player.Texts.Count(text => text == "MAX"));
         Assert.False(player.CanTap("LevelUp"));
         player.Tap("Team_3");
-        Assert.True(player.Sees("First find an artist"));
+        Assert.True(player.Sees(LangPack.Get("UpgradeTeam_Unknown")));
         Assert.False(player.Sees("MAX") || player.CanTap("LevelUp"));
 
         player.Tap("UpgradePopup/Other");
