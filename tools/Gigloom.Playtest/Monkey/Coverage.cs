@@ -21,6 +21,8 @@ sealed class Coverage
     public void Look()
     {
         Note(Scenes.Current);
+        if (Scenes.Current == "Title" && GLUser.Instance.MergeNormalSlotCount > 0)
+            Note("TitleAfterRestore");
         if (PopupUI.popupStack is [.., var top])
             Note($"{top.popupType}");
         if (Scenes.Kept.GetBelow<SystemOverlay>() is { } overlay)

@@ -1,3 +1,5 @@
+using Control = (Gigloom.Engine.TouchArea Area, System.Numerics.Vector2 Point);
+
 namespace Gigloom.Playtest;
 
 partial class Monkey
@@ -8,11 +10,16 @@ partial class Monkey
     static readonly string[] FrameLengths = ["0.016", "0.05", "0.1", "0.1", "0.25"];
     static readonly string[] Typings = ["ENCORE", "encore ", "NO-SUCH-CODE", "[b]{0}[-]%s\"'; --", "앙코르🎤é", new('W', 300)];
 
+    /// <summary>The way to a restore and a coupon, which is too long to be found by chance often.</summary>
+    static readonly string[] Doors = ["Menu", "Settings", "Save", "Upload", "Load", "Download", "Coupon"];
+
     readonly Dictionary<string, int> timesTapped = [];
     readonly Dictionary<string, int> stepsIn = [];
 
     /// <summary>Buys nothing in the store, and so runs out of things.</summary>
     readonly bool isThrifty = seed % 3 == 0;
+
+    readonly bool isCurious = seed % 7 < 2;
 
     /// <summary>How keen it is on recruiting and merging, which is what moves a game on.</summary>
     readonly int zeal = seed % 5 * 6;
@@ -28,44 +35,41 @@ partial class Monkey
 
         var controls = player.Controls;
         var cells = controls.FindAll(control => control.Area.Object.Get<MusicianSlot>()?.m_musician is not null);
+        var doors = controls.FindAll(control => isCurious && Doors.Contains(control.Area.Object.Name));
         var isHomesick = stepsAway > Homesick;
+        var spent = player.Dialogs is [.., var top] ? stepsIn[$"{top}"] = stepsIn.GetValueOrDefault($"{top}") + 1 : 0;
+        var isDelicate = IsBeingLed || CommonIndicatorManager.IsShowIndicator || spent is > 0 and < 10;
+
+        // The back key gains weight with the steps spent in a dialog, so that the rare ones get their share.
+        var boredom = spent > 0 ? Math.Min(2 + spent / 20.0, 30) : IsBeingLed ? 3 : 0.5;
         return OneOf(
             (controls.Count == 0 ? 0 : IsBeingLed && !isHomesick ? 4 : 50, () => Tap(controls)),
             (controls.Exists(IsRecruit) ? zeal : 0, () => Tap(controls.FindAll(IsRecruit))),
-            (controls.Count > 0 ? 2 : 0, () => Hammer(controls)),
+            (doors.Count > 0 && !isHomesick ? 12 : 0, () => Tap(doors)),
+            (controls.Count > 0 ? 1 : 0, () => Hammer(controls)),
+            (controls.Count > 0 ? 3 : 0, () => Flurry(controls)),
+            (controls.Count > 0 ? 2 : 0, () => [$"press {View.PixelOf(Any(controls).Point)}", .. Interrupt(), "release"]),
             (cells.Count > 0 ? 15 + 2 * zeal : 0, () => Carry(cells)),
             (TextField.Focused is null ? 0 : 40, Type),
-            (isHomesick ? 50 : Boredom(player), () => ["back"]),
+            (isHomesick ? 50 : boredom, () => ["back"]),
             (5, () => [$"tap {Anywhere()}"]),
             (3, () => Drag(Anywhere(), Anywhere())),
             (player.Dialogs.Count > 0 ? 5 : 1, () => [$"wheel {Anywhere()} {random.Next(-12, 7)}"]),
             (controls.Count == 0 ? 40 : 5, () => [$"wait {Any(0.3, 0.3, 1, 2)}"]),
             (App.IsInterrupted || Scenes.Current == "Synop" ? 80 : 0.5, () => Linger(6)),
-            (0.15, () => Linger(Any(20, 65, 65, 190))),
+            (isDelicate ? 0.6 : 0.15, () => Linger(Any(20, 65, 65, 190))),
             (2, () => [$"frame {Any(FrameLengths)}"]),
-            (IsDelicate ? 2 : 0.5, Disturb),
-            (isHomesick ? 0 : IsDelicate ? 0.06 : 0.02, Leave));
+            (isDelicate ? 2 : 0.5, Disturb),
+            (isHomesick ? 0 : isDelicate ? 0.1 : 0.02, Leave));
     }
 
     /// <summary>In the story or the tutorial, where the right tap would be over too soon to try the wrong ones.</summary>
     static bool IsBeingLed => Scenes.Current == "Synop" || TutorialManager.InScene is { IsTutorial: true };
 
-    static bool IsDelicate => IsBeingLed || CommonIndicatorManager.IsShowIndicator;
-
-    static bool IsRecruit((TouchArea Area, Vector2 Point) control) => Referee.IsInGame && control.Area == GameUI.Instance.RecruitButton;
-
-    /// <summary>The weight of the back key, which grows with the time spent in a dialog, so that rare ones get their share.</summary>
-    double Boredom(Player player)
-    {
-        if (player.Dialogs is not [.., var top])
-            return IsBeingLed ? 3 : 0.5;
-
-        var spent = stepsIn[$"{top}"] = stepsIn.GetValueOrDefault($"{top}") + 1;
-        return Math.Min(2 + spent / 20.0, 30);
-    }
+    static bool IsRecruit(Control control) => Referee.IsInGame && control.Area == GameUI.Instance.RecruitButton;
 
     // Of a few controls it takes the least used, which leads into the corners of the game.
-    string[] Tap(List<(TouchArea Area, Vector2 Point)> controls)
+    string[] Tap(List<Control> controls)
     {
         var (path, point) = Enumerable.Range(0, Any(1, 1, 3, 6))
             .Select(_ => Any(controls))
@@ -75,10 +79,16 @@ partial class Monkey
         return [$"# {path}", $"tap {View.PixelOf(point)}"];
     }
 
-    string[] Hammer(List<(TouchArea Area, Vector2 Point)> controls) =>
-        ["frame 0.016", .. Enumerable.Repeat(Tap(controls), random.Next(2, 7)).SelectMany(lines => lines), $"frame {Any(FrameLengths)}"];
+    string[] Hammer(List<Control> controls) => Quickly(Enumerable.Repeat(Tap(controls), random.Next(2, 7)));
 
-    string[] Carry(List<(TouchArea Area, Vector2 Point)> cells)
+    // Every tap is aimed at the screen as it was before the first.
+    string[] Flurry(List<Control> controls) => Quickly(Enumerable.Range(0, random.Next(2, 5))
+        .Select(_ => OneOf((8, () => Tap(controls)), (PopupUI.popupStack.Count > 0 ? 2 : 0, () => ["back"]), (1, Disturb))));
+
+    string[] Quickly(IEnumerable<string[]> moves) =>
+        [$"frame {Any(0.004, 0.016)}", .. moves.SelectMany(lines => lines), $"frame {Any(FrameLengths)}"];
+
+    string[] Carry(List<Control> cells)
     {
         var (area, from) = Any(cells);
         var kind = area.Object.Get<MusicianSlot>()!.m_musician!.Data;

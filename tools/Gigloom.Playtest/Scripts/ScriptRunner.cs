@@ -167,6 +167,10 @@ sealed partial class ScriptRunner(List<string> lines, Installation installation,
                     throw new PlaytestException($"Not a command while the game is running.\n{Commands}");
             }
         }
+
+        // An author cannot know which of its taps will end the game.
+        if (author is not null)
+            lines.RemoveRange(lineNumber, lines.Count - lineNumber);
     }
 
     void ShiftClock(string seconds) => installation.Time.AdjustTime(installation.Time.GetUtcNow().AddSeconds(int.Parse(seconds)));
