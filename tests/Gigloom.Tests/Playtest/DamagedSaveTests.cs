@@ -74,6 +74,11 @@ public class DamagedSaveTests
             referee.CheckStep();
         });
 
+    [Fact]
+    public void A_lost_first_run_mark_does_not_lock_the_screen_waiting_for_steps_that_are_done() => Game.Run(
+        Saves.Beginner.With(static () => Damage.Do(Config.SAVE_TUTORIAL_FIRST, "emptied")),
+        static player => player.Tap("Recruit"));
+
     static void EnterAnew(Player player)
     {
         Wealth.Instance.LoadLocalDatas();

@@ -8,7 +8,7 @@ partial class Monkey
     const int Homesick = Freedom.MostStepsAway / 4;
 
     static readonly string[] FrameLengths = ["0.016", "0.05", "0.1", "0.1", "0.25"];
-    static readonly string[] Typings = ["ENCORE", "encore ", "NO-SUCH-CODE", "[b]{0}[-]%s\"'; --", "앙코르🎤é", new('W', 300)];
+    static readonly string[] Typings = ["ENCORE", "encore ", "NO-SUCH-CODE", "[b]{0}[-]%s\"'; --", "앙코르𠮷é", new('W', 300)];
 
     /// <summary>The way to a restore and a coupon, which is too long to be found by chance often.</summary>
     static readonly string[] Doors = ["Menu", "Settings", "Save", "Upload", "Load", "Download", "Coupon"];

@@ -66,7 +66,7 @@ public sealed partial class TutorialManager : UI_Singleton<TutorialManager>
             return;
 
         // Only a damaged save has progress and an open first run. Its steps could not be done, and quitting would wipe it.
-        if (IsFirst && !IsNewPlayer)
+        if (IsFirst && (!IsNewPlayer || GetIDComplete(TutorialStep.Recruit)))
         {
             IsFirst = false;
             SaveTutorialIndex();
