@@ -79,6 +79,12 @@ public class DamagedSaveTests
         Saves.Beginner.With(static () => Damage.Do(Config.SAVE_TUTORIAL_FIRST, "emptied")),
         static player => player.Tap("Recruit"));
 
+    [Fact]
+    public void Damaged_seats_can_be_taken_again() => Game.RunWithoutScene(
+        Saves.MidGame.With(static () => Damage.Do(Config.SAVE_PLAY_MUSICIAN_KEY, "negative")),
+        static _ => Saves.Seat(9),
+        static _ => Assert.Single(StorageManager.Instance.PlayMusicianKeys));
+
     static void EnterAnew(Player player)
     {
         Wealth.Instance.LoadLocalDatas();

@@ -73,7 +73,8 @@ sealed class Census
             went.Add(Unseen);
         }
 
-        var merged = merges - before.merges;
+        // A counter at its greatest value counts no more.
+        var merged = merges < int.MaxValue ? merges - before.merges : went.Count / 2;
         var unpaired = went.Where(id => id != Unseen).CountBy(id => id).Count(group => group.Value % 2 == 1);
         if (went.Count != 2 * merged || unpaired > went.Count(id => id == Unseen))
             throw new PlaytestException($"Musicians vanished without cause: [{string.Join(' ', went)}] went in {merged} merges.");

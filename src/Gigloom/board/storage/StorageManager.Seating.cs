@@ -42,7 +42,8 @@ partial class StorageManager
     static (int Stage, int[] Seats) ReadSeats(JSONObject saved, string stage) =>
         (int.Parse(stage), Seats(saved.GetIntList(stage) ?? throw new FormatException("It is not a list of seats.")));
 
-    static int[] Seats(IEnumerable<int> keys) => [.. keys.Concat(Enumerable.Repeat(EmptySeat, SeatCount)).Take(SeatCount)];
+    static int[] Seats(IEnumerable<int> keys) =>
+        [.. keys.Select(key => Math.Max(key, EmptySeat)).Concat(Enumerable.Repeat(EmptySeat, SeatCount)).Take(SeatCount)];
 
     void ReplaceSeat(int holder, int newcomer)
     {
