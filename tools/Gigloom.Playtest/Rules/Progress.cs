@@ -58,6 +58,19 @@ static class Progress
         }.ToDictionary(fact => fact.Key, fact => $"{fact.Value}");
     }
 
+    /// <summary>The same with what a start pays first: the rewards for coming back that were left unclaimed.</summary>
+    public static Dictionary<string, string> AtNextStart()
+    {
+        static string Sum(long balance, string owedKey) => $"{long.CreateSaturating((Int128)balance + Saved.Long(owedKey))}";
+
+        var facts = Read();
+        facts[Config.SAVE_GOLD_KEY] = Sum(Wealth.Instance.Gold, HomecomingPopup.OwedGoldKey);
+        facts[Config.SAVE_CASH_KEY] = Sum(Wealth.Instance.Diamond, HomecomingPopup.OwedDiamondsKey);
+        if (Saved.Has(HomecomingPopup.OwedGoldKey) && QuestManager.Instance.CurrentQuestData?.QuestType == QuestType.GainGold)
+            facts.Remove(Config.SAVE_QUEST_KEY);
+        return facts;
+    }
+
     /// <summary>A line for each fact of <paramref name="before"/> that has changed.</summary>
     public static List<string> Differences(Dictionary<string, string> before, Dictionary<string, string> after) =>
     [

@@ -91,7 +91,7 @@ sealed partial class Referee
 
         // The next start pays what was still on offer, so it counts as left.
         HomecomingPopup.PayUnclaimed();
-        foreach (var (key, fact) in Progress.Read())
+        foreach (var (key, fact) in Progress.AtNextStart())
             left[key] = fact;
     }
 

@@ -23,7 +23,8 @@ static partial class Damage
     public static IEnumerable<string> Keys => typeof(Config).GetFields()
         .Where(constant => constant.IsLiteral && constant.FieldType == typeof(string) && KeyName().IsMatch(constant.Name))
         .Select(constant => (string)constant.GetRawConstantValue()!)
-        .Concat([Receipts.Key, PrefsManager.LangKey, "MusicOn", "SFXOn", "serverPushOn"]);
+        .Concat([Receipts.Key, HomecomingPopup.OwedGoldKey, HomecomingPopup.OwedDiamondsKey])
+        .Concat([PrefsManager.LangKey, "MusicOn", "SFXOn", "serverPushOn"]);
 
     public static void Do(string key, string kind) =>
         (Ways.GetValueOrDefault(kind) ?? throw new PlaytestException($"The kinds of damage are: {string.Join(' ', Kinds)}"))

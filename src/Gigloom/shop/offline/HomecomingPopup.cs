@@ -6,8 +6,8 @@ namespace Gigloom;
 /// </summary>
 public abstract class HomecomingPopup : PopupUI
 {
-    protected const string OwedGoldKey = "SAVE_UNCLAIMED_OFFLINE_GOLD_KEY";
-    protected const string OwedDiamondsKey = "SAVE_UNCLAIMED_WELCOME_DIAMONDS_KEY";
+    public const string OwedGoldKey = "SAVE_UNCLAIMED_OFFLINE_GOLD_KEY";
+    public const string OwedDiamondsKey = "SAVE_UNCLAIMED_WELCOME_DIAMONDS_KEY";
 
     protected HomecomingPopup() => isAndroidBackButtonClose = false;
 
