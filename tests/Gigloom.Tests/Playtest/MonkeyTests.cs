@@ -20,7 +20,8 @@ public class MonkeyTests
         ["shows nonsense"] = static _ => Scenes.Add(Kit.Caption().Reading("-1:-30")),
         ["The busy indicator stays up"] = static _ => CommonIndicatorManager.Show(),
         ["The game clock stands still"] = static _ => Clock.TimeScale = 0,
-        ["did not lead back to the main screen"] = static _ => Scenes.Add(new TouchArea(Screen.Width, Screen.Height).AtDepth(199)),
+        ["did not lead back to the main screen"] = static _ =>
+            Scenes.Add(new TouchArea(Screen.Width, Screen.Height).AtDepth(199)),
         ["Stuck: 400 steps"] = static _ => Scenes.Add(new Fill(Palette.Dim.WithAlpha(0.6f), Screen.Size).AtDepth(199)),
     };
 
@@ -81,7 +82,8 @@ public class MonkeyTests
                 player.Kill();
                 referee.CheckStep();
             },
-            player => Assert.Contains(Config.SAVE_ARTIST_KEY, Assert.Throws<PlaytestException>(() => new Referee(player, left)).Message));
+            player => Assert.Contains(
+                Config.SAVE_ARTIST_KEY, Assert.Throws<PlaytestException>(() => new Referee(player, left)).Message));
     }
 
     [Theory]

@@ -89,7 +89,8 @@ public sealed class Target
     }
 
     /// <summary>The middle first; the others find a control whose middle lies under a smaller one.</summary>
-    internal static IEnumerable<Vector2> SpotsIn(Rect box) => Corners.Select(corner => box.Centre + corner * box.Size / 3).Prepend(box.Centre);
+    internal static IEnumerable<Vector2> SpotsIn(Rect box) =>
+        Corners.Select(corner => box.Centre + corner * box.Size / 3).Prepend(box.Centre);
 
     static IEnumerable<Vector2> SpotsOf(SceneObject node) =>
         AreasOf(node).FirstOrDefault()?.ScreenBox is { } box ? SpotsIn(box) : [CentreOf(node)];

@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Gigloom.Playtest;
 
-/// <summary>Counts the steps at which each scene, dialog, overlay and tutorial step was in front. Monkeys may share one.</summary>
+/// <summary>Counts the moves made in each scene, dialog, overlay and tutorial step. Monkeys may share one.</summary>
 sealed class Coverage
 {
     readonly ConcurrentDictionary<string, int> counts = [];

@@ -9,7 +9,8 @@ partial class Monkey
 
     // Shorter than a dialog is deaf for, so that none opens and closes within a frame, unseen by the referee.
     static readonly string[] FrameLengths = ["0.016", "0.05", "0.1", "0.1", "0.2"];
-    static readonly string[] Typings = ["ENCORE", "encore ", "NO-SUCH-CODE", "[b]{0}[-]%s\"'; --", "앙코르𠮷é", new('W', 300)];
+    static readonly string[] Typings =
+        ["ENCORE", "encore ", "NO-SUCH-CODE", "[b]{0}[-]%s\"'; --", "앙코르𠮷é", new('W', 300)];
 
     /// <summary>The way to a restore and a coupon, which is too long to be found by chance often.</summary>
     static readonly string[] Doors = ["Menu", "Settings", "Save", "Upload", "Load", "Download", "Coupon"];

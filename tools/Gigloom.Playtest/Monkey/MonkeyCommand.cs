@@ -57,7 +57,8 @@ sealed class MonkeyCommand : PlaytestCommand
         {
             var file = Path.Combine(Directory.CreateTempSubdirectory("gigloom-monkey-").FullName, $"seed-{seed}.txt");
             File.WriteAllText(file, monkey.Script);
-            Console.WriteLine($"seed {seed}, {trouble.Message}\nTo repeat it: ./playtest script --seed {seed} --lang {language} {file}\n");
+            var repeat = $"To repeat it: ./playtest script --seed {seed} --lang {language} {file}";
+            Console.WriteLine($"seed {seed}, {trouble.Message}\n{repeat}\n");
             return false;
         }
     }

@@ -12,7 +12,8 @@ sealed class Census
     /// <summary>Shop rows whose musicians are told by the reward dialog, since their pool does not say what they gave.</summary>
     static readonly int[] AnnouncedOffers = [SpecialChancePopup.ShopID, SuperGiftBoxPopup.ShopID];
 
-    readonly Dictionary<int, int> idsByKey = Owned.DistinctBy(each => each.UniqueKey).ToDictionary(each => each.UniqueKey, each => each.Data.id);
+    readonly Dictionary<int, int> idsByKey =
+        Owned.DistinctBy(each => each.UniqueKey).ToDictionary(each => each.UniqueKey, each => each.Data.id);
     readonly MusicianBox[] boxes = [.. BoxManager.Instance.MusicianBoxes];
     readonly PopupUI[] dialogs = [.. PopupUI.popupStack];
     readonly int[] purchases = [.. ShopTable.Datas.Select(row => ShopStorageManager.Instance.Get(row)?.count ?? 0)];
@@ -29,8 +30,8 @@ sealed class Census
         .Concat(StorageManager.Instance.StorageDatas.Select(item => item.musician).OfType<Musician>());
 
     // Either figure alone may have stopped at its greatest value.
-    static long Recruits => RecordManager.Instance.MusicianPurchasePrice
-        + AchievementManager.Instance.Datas.Where(goal => goal.Data.Type == AchievementType.MusicianPurchase).Sum(goal => (long)goal.value);
+    static long Recruits => RecordManager.Instance.MusicianPurchasePrice + AchievementManager.Instance.Datas
+        .Where(goal => goal.Data.Type == AchievementType.MusicianPurchase).Sum(goal => (long)goal.value);
 
     /// <summary>The census of the frame that has just ended.</summary>
     /// <exception cref="PlaytestException">It differs from this one without cause.</exception>
@@ -65,8 +66,8 @@ sealed class Census
 
     void Explain(Census before)
     {
-        List<int> came = [.. idsByKey.Where(each => !before.idsByKey.Contains(each)).Select(each => each.Value)];
-        List<int> went = [.. before.idsByKey.Where(each => !idsByKey.Contains(each) && !WasSold(each.Key, before)).Select(each => each.Value)];
+        List<int> came = [.. idsByKey.Except(before.idsByKey).Select(each => each.Value)];
+        List<int> went = [.. before.idsByKey.Except(idsByKey).Where(one => !WasSold(one.Key, before)).Select(one => one.Value)];
         for (var unseen = lastKey - before.lastKey - came.Count; unseen > 0; unseen--)
         {
             came.Add(Unseen);
@@ -89,7 +90,7 @@ sealed class Census
         if (came.Count != due.Count || !Match(came, due))
         {
             var causes = string.Join(", ", due.Select(arrival => arrival.Cause));
-            throw new PlaytestException($"The musicians that appeared, [{string.Join(' ', came)}], do not fit the causes [{causes}].");
+            throw new PlaytestException($"Those who appeared, [{string.Join(' ', came)}], do not fit the causes [{causes}].");
         }
     }
 
@@ -112,7 +113,8 @@ sealed class Census
         if (attended != before.attended)
         {
             var times = opened.OfType<BonusRewardPopup>().Select(bonus => int.Parse(bonus.Data.BonusValue)).FirstOrDefault(1);
-            pools.AddRange(Enumerable.Repeat(RewardPoolTable.GetData(ConfigTable.AttendanceRewardPoolIds[AttendanceManager.Instance.Index - 1]), times));
+            var gift = RewardPoolTable.GetData(ConfigTable.AttendanceRewardPoolIds[AttendanceManager.Instance.Index - 1]);
+            pools.AddRange(Enumerable.Repeat(gift, times));
         }
 
         return

@@ -1,6 +1,6 @@
 namespace Gigloom.Playtest;
 
-/// <summary>What the player has, in words, under the key that should store it. It is read from the running game, not the save.</summary>
+/// <summary>What the player has, under the key that should store it. It is read from the running game, not the save.</summary>
 static class Progress
 {
     public static string Wallet => $"{Wealth.Instance.Gold} gold, {Wealth.Instance.Diamond} diamonds, sticks {Sticks}";
@@ -11,6 +11,7 @@ static class Progress
     {
         var (user, records, storage) = (GLUser.Instance, RecordManager.Instance, StorageManager.Instance);
         var (quests, attendance) = (QuestManager.Instance, AttendanceManager.Instance);
+        var quest = quests.CurrentQuestData;
         return new Dictionary<string, object>
         {
             [Config.SAVE_GOLD_KEY] = Wealth.Instance.Gold,
@@ -34,25 +35,31 @@ static class Progress
             [Config.SAVE_MUSICIAN_KEY] = Each(MusicianManager.Instance.Musicians, Describe),
             [Config.SAVE_MUSICIAN_BOX_KEY] = Each(BoxManager.Instance.MusicianBoxes, box => (box.Data.id, box.SlotIndex)),
             [Config.SAVE_STORAGE_KEY] = Each(storage.StorageDatas, item => (item.musician?.Data.id, item.musicianBox?.Data.id)),
-            [Config.SAVE_PLAY_MUSICIAN_KEY] = Each(GameLayer.HasInstance ? Performing : storage.PlayMusicianKeys.Order(), key => key),
+            [Config.SAVE_PLAY_MUSICIAN_KEY] =
+                Each(GameLayer.HasInstance ? Performing : storage.PlayMusicianKeys.Order(), key => key),
             [Config.SAVE_SELECT_STAGE_KEY] = StageManager.Instance.selectStage.Data.id,
             [Config.SAVE_STAGE_KEY] = Each(StageManager.Instance.Stages, stage =>
-                (stage.FreeStageSlotCount, stage.PayStageSlotCount, stage.GoldLevel, stage.GoldValue, stage.StickLevel, stage.StickValue)),
+                (stage.FreeStageSlotCount, stage.PayStageSlotCount,
+                    stage.GoldLevel, stage.GoldValue, stage.StickLevel, stage.StickValue)),
             [Config.SAVE_LEGEND_KEY] = Each(LegendManager.Instance.Legends, legend => (legend.Data.id, legend.Level)),
-            [Config.SAVE_ARTIST_KEY] = Each(ArtistManager.Instance.Artists, artist => (artist.Data.id, artist.EnchantLevel, artist.Pop)),
-            [Config.SAVE_FIRST_GAIN_TEAM] = Each(Enumerable.Range(1, 4), team => ArtistManager.Instance.isFirstGainRareTeam(team)),
-            [Config.SAVE_TEAM_BUFF_KEY] = Each(TeamTable.Datas, team => TeamBuffManager.Instance.GetTeamBuff(team.id)?.EnchantLevel),
-            [Config.SAVE_BUFF_KEY] = Each(BuffManager.Instance.Buffs.Values, buff => (buff.Data.id, buff.EnchantLevel, buff.Value)),
+            [Config.SAVE_ARTIST_KEY] =
+                Each(ArtistManager.Instance.Artists, artist => (artist.Data.id, artist.EnchantLevel, artist.Pop)),
+            [Config.SAVE_FIRST_GAIN_TEAM] =
+                Each(Enumerable.Range(1, 4), team => ArtistManager.Instance.isFirstGainRareTeam(team)),
+            [Config.SAVE_TEAM_BUFF_KEY] =
+                Each(TeamTable.Datas, team => TeamBuffManager.Instance.GetTeamBuff(team.id)?.EnchantLevel),
+            [Config.SAVE_BUFF_KEY] =
+                Each(BuffManager.Instance.Buffs.Values, buff => (buff.Data.id, buff.EnchantLevel, buff.Value)),
             [Config.SAVE_ATTENDANCE_KEY] = attendance.LastTime,
             [Config.SAVE_ATTENDANCE_INDEX_KEY] = attendance.Index % 7,
             [Config.SAVE_RECORD_KEY] = Each(Enum.GetValues<RecordType>(), type => records.Get(type)),
-            [Config.SAVE_RECORD_CAR_COLLECT_KEY] = Each(records.CollectMusicians.Values, page => (page.ID, page.Value, page.IsGainReward)),
+            [Config.SAVE_RECORD_CAR_COLLECT_KEY] =
+                Each(records.CollectMusicians.Values, page => (page.ID, page.Value, page.IsGainReward)),
             [Config.SAVE_MUSICIAN_PURCHASE_PRICE_KEY] = records.MusicianPurchasePrice,
             [Config.SAVE_SHOP_STORAGE_KEY] = Each(ShopTable.Datas, row => ShopStorageManager.Instance.Get(row)?.time),
 
             // Seating the performers again counts as sending them on stage, so those two counts may rise at a start.
-            [Config.SAVE_QUEST_KEY] =
-                (quests.CurrentQuestData?.id, quests.CurrentQuestData?.QuestType == QuestType.StageStart ? 0 : quests.CurrentValue),
+            [Config.SAVE_QUEST_KEY] = (quest?.id, quest?.QuestType == QuestType.StageStart ? 0 : quests.CurrentValue),
             [Config.SAVE_ACHIEVEMENTS_KEY] = Each(AchievementManager.Instance.Datas.OrderBy(goal => goal.Data.id), goal =>
                 (goal.Data.id, goal.level, goal.Data.Type == AchievementType.StageStart ? default : (goal.value, goal.status))),
         }.ToDictionary(fact => fact.Key, fact => $"{fact.Value}");
@@ -74,10 +81,12 @@ static class Progress
     /// <summary>A line for each fact of <paramref name="before"/> that has changed.</summary>
     public static List<string> Differences(Dictionary<string, string> before, Dictionary<string, string> after) =>
     [
-        .. before.Where(fact => after[fact.Key] != fact.Value).Select(fact => $"{fact.Key} was {fact.Value} and is {after[fact.Key]}"),
+        .. before.Where(fact => after[fact.Key] != fact.Value)
+            .Select(fact => $"{fact.Key} was {fact.Value} and is {after[fact.Key]}"),
     ];
 
-    static IEnumerable<int> Performing => GameLayer.Instance.Performers.Select(performer => performer.Musician!.UniqueKey).Order();
+    static IEnumerable<int> Performing =>
+        GameLayer.Instance.Performers.Select(performer => performer.Musician!.UniqueKey).Order();
 
     static object Describe(Musician musician) =>
         (musician.Data.id, musician.UniqueKey, musician.SlotIndex, musician.pop, musician.foc, musician.health);

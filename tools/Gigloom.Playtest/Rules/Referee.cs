@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Gigloom.Playtest;
 
-/// <summary>Watches one launch, and fails the frame or the step that breaks a rule which holds whatever the player does.</summary>
+/// <summary>Watches one launch, and fails the frame or step that breaks one of the rules that always hold.</summary>
 sealed partial class Referee
 {
     const int StepsPerReading = 8;
@@ -12,7 +12,7 @@ sealed partial class Referee
     Census? census;
     int steps;
 
-    /// <param name="left">The <see cref="Progress"/> that the game scene was last left with. Pass it from launch to launch.</param>
+    /// <param name="left">The <see cref="Progress"/> that the game was last left with; it outlasts the launch.</param>
     public Referee(Player player, Dictionary<string, string> left)
     {
         (this.player, this.left) = (player, left);

@@ -10,7 +10,8 @@ static partial class Damage
         ["emptied"] = (key, _) => Prefs.SetString(key, ""),
         ["cut"] = (key, text) => Prefs.SetString(key, text[..(text.Length * 2 / 3)]),
         ["garbage"] = (key, _) => Prefs.SetString(key, "{\"ID\":[\u0001\uFFFD%s{0}[-]\\"),
-        ["misshapen"] = (key, text) => Prefs.SetString(key, text.StartsWith('[') ? "[{},null,7,[],{\"ID\":{}}]" : "{\"0\":{},\"x\":null}"),
+        ["misshapen"] = (key, text) =>
+            Prefs.SetString(key, text.StartsWith('[') ? "[{},null,7,[],{\"ID\":{}}]" : "{\"0\":{},\"x\":null}"),
         ["retyped"] = (key, _) => Prefs.SetFloat(key, float.NaN),
         ["huge"] = (key, text) => SetNumbers(key, text, int.MaxValue, long.MaxValue, DateTime.MaxValue, TimeSpan.MaxValue),
         ["negative"] = (key, text) => SetNumbers(key, text, int.MinValue, long.MinValue, DateTime.MinValue, TimeSpan.MinValue),

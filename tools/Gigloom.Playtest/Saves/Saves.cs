@@ -69,7 +69,7 @@ public static class Saves
     });
 
     public static Save Named(string name) => typeof(Saves).GetProperty(name)?.GetValue(null) as Save
-        ?? throw new PlaytestException($"The saves are: {string.Join(' ', typeof(Saves).GetProperties().Select(save => save.Name))}");
+        ?? throw new PlaytestException($"Choose from {string.Join(' ', typeof(Saves).GetProperties().Select(p => p.Name))}");
 
     /// <summary>A <see cref="Beginner"/> whose board holds these musicians, each in the next free cell of its tab.</summary>
     public static Save WithMusicians(params int[] ids) => Beginner.Edited(() => AddMusicians(ids));

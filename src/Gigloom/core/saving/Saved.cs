@@ -83,7 +83,8 @@ public static class Saved
 
     static T Parsed<T>(string key, T fallback, T least, T most) where T : IParsable<T>, IComparable<T> => Value(
         key,
-        text => T.Parse(text, CultureInfo.InvariantCulture) is var value && value.CompareTo(least) >= 0 && value.CompareTo(most) <= 0
+        text => T.Parse(text, CultureInfo.InvariantCulture) is var value
+            && value.CompareTo(least) >= 0 && value.CompareTo(most) <= 0
             ? value
             : throw new FormatException("It is out of range."),
         fallback);
