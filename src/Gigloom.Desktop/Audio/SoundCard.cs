@@ -4,8 +4,8 @@ namespace Gigloom.Desktop;
 
 sealed class SoundCard : IAudioDevice, IDisposable
 {
-    /// <summary>Room for the longest track and half a minute of effects.</summary>
-    const int MostKeptSamples = 10 << 20;
+    /// <summary>Room for the longest track and the effects of a busy stage.</summary>
+    const int MostKeptSamples = 9_500_000;
 
     /// <summary>The one played last comes last.</summary>
     readonly List<DecodedClip> kept = [];

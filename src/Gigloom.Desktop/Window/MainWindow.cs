@@ -91,7 +91,11 @@ sealed class MainWindow : Game
         if (App.IsPaused)
             return;
 
+        var scene = Scenes.Root;
         App.Frame(seconds);
+        // Loading leaves a heap twice the size that playing needs, and the pause is lost in the scene's own.
+        if (Scenes.Root != scene && Clock.Frame > 1)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         soundCard?.Update();
         FollowSleepTimeout();
         logicTime = sinceFrame.Elapsed;

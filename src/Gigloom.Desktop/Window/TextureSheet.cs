@@ -133,7 +133,7 @@ sealed class TextureSheet(GraphicsDevice device) : IDisposable
         place.ToTexture = Matrix3x2.CreateTranslation(place.Room.X + 1 - left, place.Room.Y + 1 - top)
             * Matrix3x2.CreateScale(Vector2.One / new Vector2(place.Texture.Width, place.Texture.Height));
         if (place.IsAlone)
-            raster.Pixels.Reset();
+            raster.ReleasePixels();
         else
             taken.Add(place);
     }

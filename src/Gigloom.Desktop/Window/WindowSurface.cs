@@ -61,7 +61,7 @@ sealed class WindowSurface : ISurface, IDisposable
     {
         var place = (TextureSheet.Place)stamp.Raster.Copy!;
         var (r, g, b, a) = stamp.Tint;
-        var wanted = new Setting(place.Texture, place.IsAlone && stamp.Raster.IsOpaque && a >= 1 && !stamp.Additive, stamp.Clip);
+        var wanted = new Setting(place.Texture, place.IsAlone && stamp.IsOpaque, stamp.Clip);
         if (wanted != setting || waiting == MostStampsAtOnce)
             Flush();
         setting = wanted;

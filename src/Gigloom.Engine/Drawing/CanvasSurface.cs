@@ -17,7 +17,9 @@ public sealed class CanvasSurface(SKCanvas canvas) : ISurface
         foreach (var (raster, part, m, tint, additive, clip) in stamps)
         {
             using var filter = SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
-            using var shader = raster.Pixels.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+            using var pixels = raster.Pixels.PeekPixels();
+            using var image = SKImage.FromPixels(pixels);
+            using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
             using var paint = new SKPaint { Shader = shader, ColorFilter = tint == Color.White ? null : filter };
             paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
             using var outline = new SKPathBuilder();

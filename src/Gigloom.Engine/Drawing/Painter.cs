@@ -78,7 +78,7 @@ public sealed partial class Painter
 
         var patience = lastScene == Scenes.Root ? surface.Patience ?? default : PatienceWithNewScene;
         lastScene = Scenes.Root;
-        surface.Show(Bars, Finish(start, patience));
+        surface.Show(Bars, Uncovered(Finish(start, patience)));
     }
 
     static bool IsUpright(in Matrix3x2 matrix) => matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
@@ -200,5 +200,15 @@ public sealed partial class Painter
             all[count++] = stamp with { Part = stamp.Part.ClampedTo(stamp.Raster.Inked) };
         }
         return all[..count];
+    }
+
+    // Whatever lies behind a backdrop that fills the screen need not be drawn.
+    Span<Stamp> Uncovered(Span<Stamp> all)
+    {
+        var screen = Screen.Bounds.Transformed(toPixels).Grown(-1);
+        for (var i = all.Length - 1; i > 0; i--)
+            if (all[i].Covers(screen))
+                return all[i..];
+        return all;
     }
 }

@@ -7,7 +7,7 @@ namespace Gigloom.Engine;
 public sealed class Raster
 {
     /// <summary>Bytes, in a window of one pixel a unit.</summary>
-    const long Budget = 20 << 20;
+    const long Budget = 18 << 20;
 
     static readonly HashSet<Raster> All = [];
     static readonly TaskFactory Background = new(new ConcurrentExclusiveSchedulerPair(
@@ -16,17 +16,18 @@ public sealed class Raster
 
     readonly Picture picture;
     Task? painting;
+    SKCanvas? canvas;
     long lastShown;
+    bool isOutdated;
 
     Raster(Picture picture, float resolution)
     {
         (this.picture, Resolution) = (picture, resolution);
-        Width = Math.Max(1, (int)MathF.Ceiling(picture.Size.X * resolution - 0.01f));
-        Height = Math.Max(1, (int)MathF.Ceiling(picture.Size.Y * resolution - 0.01f));
+        (Width, Height) = SizeNeeded;
         Pixels = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
     }
 
-    /// <summary>Red, green, blue and opacity, the first three multiplied by the last. A surface with a copy may empty it.</summary>
+    /// <summary>Red, green, blue and opacity, the first three multiplied by the last.</summary>
     public SKBitmap Pixels { get; }
 
     /// <summary>Pixels for each of the picture's units.</summary>
@@ -50,6 +51,18 @@ public sealed class Raster
 
     long Bytes => 4L * Width * Height;
 
+    (int, int) SizeNeeded => (
+        Math.Max(1, (int)MathF.Ceiling(picture.Size.X * Resolution - 0.01f)),
+        Math.Max(1, (int)MathF.Ceiling(picture.Size.Y * Resolution - 0.01f)));
+
+    /// <summary>For a surface whose <see cref="Copy"/> lasts as long as the raster.</summary>
+    public void ReleasePixels()
+    {
+        canvas?.Dispose();
+        canvas = null;
+        Pixels.Reset();
+    }
+
     /// <param name="slack">How many times finer than asked an existing raster may be and still serve.</param>
     /// <param name="inBackground">Paints a new one on another thread; meanwhile any other of the picture stands in.</param>
     internal static Raster Of(Picture picture, float resolution, float slack, bool inBackground)
@@ -64,6 +77,8 @@ public sealed class Raster
 
         best ??= Make(picture, resolution, inBackground && !picture.IsChangeable);
         best.lastShown = Clock.Frame;
+        if (best.isOutdated)
+            best.Paint();
         if (best.IsPainted || best.AwaitPainting(TimeSpan.Zero))
             return best;
         return picture.Rasters.FindLast(static raster => raster.IsPainted) ?? best;
@@ -73,6 +88,19 @@ public sealed class Raster
     {
         while (picture.Rasters.Count > 0)
             picture.Rasters[^1].Free();
+    }
+
+    /// <summary>Has a picture painted anew; into the same pixels where they still fit, as a counting number's do.</summary>
+    internal static void Outdate(Picture picture)
+    {
+        for (var i = picture.Rasters.Count - 1; i >= 0; i--)
+        {
+            var raster = picture.Rasters[i];
+            raster.Copy?.Dispose();
+            raster.isOutdated = true;
+            if (raster.SizeNeeded != (raster.Pixels.Width, raster.Pixels.Height))
+                raster.Free();
+        }
     }
 
     internal static void KeepToBudget(float pixelsPerUnit)
@@ -120,18 +148,28 @@ public sealed class Raster
 
     void Paint()
     {
-        using var canvas = new SKCanvas(Pixels);
+        canvas ??= new SKCanvas(Pixels);
+        var blank = canvas.Save();
         canvas.Clear();
         canvas.Scale(Resolution);
         canvas.Translate(-picture.Bounds.Left, -picture.Bounds.Top);
         picture.Paint(canvas);
-        Pixels.SetImmutable();
+        canvas.RestoreToCount(blank);
+
+        // A canvas holds on to the pixels and is not small, so it is kept only for a picture that has changed before.
+        if (!isOutdated)
+        {
+            canvas.Dispose();
+            canvas = null;
+        }
+        isOutdated = false;
         Survey(MemoryMarshal.Cast<byte, uint>(Pixels.GetPixelSpan()));
     }
 
     void Survey(ReadOnlySpan<uint> pixels)
     {
         var (first, last) = (pixels.IndexOfAnyExcept(0u), pixels.LastIndexOfAnyExcept(0u));
+        (Inked, IsOpaque) = (default, false);
         if (first < 0)
             return;
 
@@ -153,6 +191,7 @@ public sealed class Raster
         All.Remove(this);
         totalBytes -= Bytes;
         Copy?.Dispose();
+        canvas?.Dispose();
         Pixels.Dispose();
     }
 }

@@ -6,22 +6,36 @@ using Svg.Skia;
 namespace Gigloom.Engine;
 
 /// <summary>A drawing whose viewBox is its size. The document is read only when it is first painted.</summary>
-public sealed partial class SvgPicture(string svgText) : Picture
+public sealed partial class SvgPicture : Picture
 {
-    // Only the recorded drawing is kept: the document behind it is many times larger.
-    readonly Lazy<SKPicture?> recording = new(() => SKSvg.CreateFromSvg(svgText).Picture);
+    /// <summary>In characters. A longer one is a backdrop: seldom painted twice, and with a heavy recording.</summary>
+    const int LongestKept = 8000;
 
-    public override SKRect Bounds { get; } = FourNumbers(ViewBox(), svgText) is { } box
-        ? SKRect.Create(box.X, box.Y, box.Z, box.W)
-        : throw new FormatException("A drawing needs a viewBox.");
+    // At most the recorded drawing is kept: the document behind it is many times larger.
+    readonly Lazy<SKPicture?>? recording;
+    readonly string svgText;
 
-    public override Vector4 Slices { get; } = FourNumbers(SliceMark(), svgText) ?? default;
+    public SvgPicture(string svgText)
+    {
+        this.svgText = svgText;
+        recording = svgText.Length <= LongestKept ? new(Record) : null;
+        Bounds = FourNumbers(ViewBox(), svgText) is { } box
+            ? SKRect.Create(box.X, box.Y, box.Z, box.W)
+            : throw new FormatException("A drawing needs a viewBox.");
+        Slices = FourNumbers(SliceMark(), svgText) ?? default;
+        IsSoft = svgText.Contains("data-soft");
+    }
 
-    public override bool IsSoft { get; } = svgText.Contains("data-soft");
+    public override SKRect Bounds { get; }
+
+    public override Vector4 Slices { get; }
+
+    public override bool IsSoft { get; }
 
     public override void Paint(SKCanvas canvas)
     {
-        if (recording.Value is not { } drawing)
+        using var passing = recording is null ? Record() : null;
+        if ((passing ?? recording?.Value) is not { } drawing)
             return;
 
         canvas.Save();
@@ -30,6 +44,8 @@ public sealed partial class SvgPicture(string svgText) : Picture
         canvas.DrawPicture(drawing);
         canvas.Restore();
     }
+
+    SKPicture? Record() => SKSvg.CreateFromSvg(svgText).Picture;
 
     static Vector4? FourNumbers(Regex attribute, string text) => attribute.Match(text) is { Success: true } match
         ? new Vector4([.. match.Groups[1].Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)

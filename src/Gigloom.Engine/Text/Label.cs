@@ -73,7 +73,7 @@ public sealed class Label : Widget
             {
                 laidOutIn = setting;
                 layout.Set(this, whole, setting.Font);
-                picture.Forget();
+                Raster.Outdate(picture);
             }
             return layout;
         }
@@ -94,7 +94,7 @@ public sealed class Label : Widget
         if (paintedIn != Color.WithAlpha(1))
         {
             paintedIn = Color.WithAlpha(1);
-            picture.Forget();
+            Raster.Outdate(picture);
         }
         painter.Draw(picture, Matrix3x2.CreateTranslation(Box.Min.X, Box.Max.Y) * matrix, Color.White.WithAlpha(tint.A));
     }

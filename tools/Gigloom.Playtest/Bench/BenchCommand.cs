@@ -17,8 +17,9 @@ sealed class BenchCommand : PlaytestCommand
         alloc_bytes_still_frame: the median while the game clock is stopped, so that no value changes.
         first_frame_ms: from starting the process until the splash, or the baseline's picture, is shown.
         dialog_open_ms_worst: the longest frame while any dialog opens over the busiest screen, each for the first time.
-        memory_mb: the process's largest resident size, the GL driver included. memory_growth_percent: its change over
-        500 more openings and 20 scene changes. minimised_cpu_percent: of one core, over 10 seconds.
+        memory_mb: the resident size, libraries and GL driver included, back on the busiest screen after every dialog and
+        the title. memory_growth_percent: its change over 500 more openings and 20 scene changes; _peak_ is the most seen.
+        minimised_cpu_percent: of one core, over 10 seconds.
         """;
 
     static readonly Dictionary<string, double> Limits = new()
@@ -107,7 +108,7 @@ sealed class BenchCommand : PlaytestCommand
         samples[name].Add(value);
     }
 
-    double Figure(string name) => name == "memory_mb" ? samples[name].Max() : samples[name].Percentile(50);
+    double Figure(string name) => name == "memory_peak_mb" ? samples[name].Max() : samples[name].Percentile(50);
 
     bool Report(bool withDetails)
     {

@@ -33,6 +33,10 @@ static class BenchDialogs
         PopupType.AchievementPopup => new AchievementPopupData(default),
         PopupType.UnLockMergeSlotPopup => new UnLockMergeSlotData(null, GradeType.Rare, 1),
         PopupType.LackWealthPopup => new LackWealthPopupData(LangPack.Get("WealthType_Dia")),
+        PopupType.CharacterGachaPopup => new CharacterGachaPopupPopupData(
+            GachType.Special, null, Array.ConvertAll([102, 112, 122, 202, 213, 221, 303, 321, 412, 421], Musician)),
+        PopupType.ProbabilityTablePopup => new ProbabilityTablePopupData(ProbabilityName.SpeedUp,
+            [new ProbabilityData(ColumnType.Time, ConfigTable.SpeedUpTimeRange, ConfigTable.SpeedUpTimeRates)]),
         _ => null,
     };
 

@@ -72,9 +72,12 @@ sealed class BenchPlayer(bool isLong) : Component
         yield return Run(MeasureFrames());
         yield return Run(MeasureStillFrames());
         yield return Run(MeasureDialogs());
+        yield return Run(LeaveAndReturn());
+        var megabytes = Megabytes();
+        Say("memory_mb", megabytes);
         if (isLong)
-            yield return Run(MeasureGrowth());
-        Say("memory_mb", largestMegabytes);
+            yield return Run(MeasureGrowth(megabytes));
+        Say("memory_peak_mb", largestMegabytes);
         Console.WriteLine(Done);
     }
 
@@ -131,12 +134,9 @@ sealed class BenchPlayer(bool isLong) : Component
         Say("dialog_open_ms_worst", worst);
     }
 
-    // The first return to the title is not counted: like the first openings, it only fills the caches.
-    IEnumerator<Wait> MeasureGrowth()
+    IEnumerator<Wait> MeasureGrowth(double before)
     {
         var dialogs = BenchDialogs.All();
-        yield return Run(LeaveAndReturn());
-        var before = Megabytes();
         for (var i = 1; i <= Openings; i++)
         {
             dialogs[i % dialogs.Count].Open();
@@ -155,7 +155,7 @@ sealed class BenchPlayer(bool isLong) : Component
         yield return Run(Frames(10));
         Scenes.Load(Game.MainScene);
         yield return Run(EnterBusiestScreen());
-        yield return Run(Frames(30));
+        yield return Wait.RealSeconds(3);
     }
 
     double Megabytes()

@@ -15,11 +15,6 @@ public sealed class ProfileTabSection : Component
 
     IEnumerable<MusicianData> mTeamMusicianData => MusicianTable.Datas.Where(data => data.TeamID == (int)teamtype);
 
-    protected override void OnCreate() => mGrid.Holding(mTeamMusicianData.GroupBy(data => data.ArtistID).Select(line => Column(10,
-        NamePlate(ArtistTable.GetData(line.Key)!),
-        Row(10, line.Take(LowGrades).Select(data => Cell(data, 143, 182))),
-        Row(10, line.Skip(LowGrades).Select(data => Cell(data, 194, 238))))));
-
     protected override void OnEnable() => TabButton.OnClickTab += Follow;
 
     protected override void OnDisable() => TabButton.OnClickTab -= Follow;
@@ -33,9 +28,16 @@ public sealed class ProfileTabSection : Component
         if (!mContainer.Active)
             return;
 
+        if (mListData.Count == 0)
+            MakeCells();
         mListData.ForEach(cell => cell.Show());
         mParentScoll.ScrollTo(0);
     }
+
+    void MakeCells() => mGrid.Holding(mTeamMusicianData.GroupBy(data => data.ArtistID).Select(line => Column(10,
+        NamePlate(ArtistTable.GetData(line.Key)!),
+        Row(10, line.Take(LowGrades).Select(data => Cell(data, 143, 182))),
+        Row(10, line.Skip(LowGrades).Select(data => Cell(data, 194, 238))))));
 
     internal static ProfileTabSection Template(TeamData team, ScrollView scroll)
     {
