@@ -34,7 +34,7 @@ sealed class WindowSurface : ISurface, IDisposable
 
     public (int Width, int Height) Size => (device.Viewport.Width, device.Viewport.Height);
 
-    public TimeSpan? Patience => TimeSpan.FromMilliseconds(8);
+    public TimeSpan? Patience => TimeSpan.FromMilliseconds(14);
 
     public void Show(Color background, ReadOnlySpan<Stamp> stamps)
     {

@@ -74,7 +74,14 @@ public sealed class WindowTests : IDisposable
         desktop.PointAt(new Vector2(Array.ConvertAll(game.ReadLine().Split(' '), float.Parse)));
         desktop.Do("click 1");
         game.Expect("Copied to the clipboard.");
-        using (var paste = new Child("xclip", ["-selection", "clipboard", "-out"], desktop.Environment))
+        // The display hears of the copy only at the end of the frame.
+        Child Paste() => new("xclip", ["-selection", "clipboard", "-out"], desktop.Environment);
+        Eventually.True(() =>
+        {
+            using var attempt = Paste();
+            return attempt.ExitCode() == 0;
+        });
+        using (var paste = Paste())
             Assert.Equal(new LocalGameServices(new ServicesDatabase(folder.File("services"))).UserId, paste.ReadLine());
 
         File.WriteAllText(folder.File("copied"), "CORE");

@@ -44,13 +44,17 @@ static partial class JsonWriting
             case sbyte or byte or short or ushort or uint or long or ulong or float or double:
                 writer.WriteRawValue(Number($"{value}"), skipInputValidation: true);
                 break;
+            // The usual kind, which can be walked without making garbage.
+            case Dictionary<string, object> record:
+                writer.WriteStartObject();
+                foreach (var (name, member) in record)
+                    WriteMember(writer, name, member);
+                writer.WriteEndObject();
+                break;
             case IDictionary members:
                 writer.WriteStartObject();
-                for (var member = members.GetEnumerator(); member.MoveNext();)
-                {
-                    writer.WritePropertyName(member.Key.ToString()!);
-                    Write(writer, member.Value);
-                }
+                foreach (DictionaryEntry member in members)
+                    WriteMember(writer, $"{member.Key}", member.Value);
                 writer.WriteEndObject();
                 break;
             case IEnumerable elements and not string:
@@ -63,6 +67,12 @@ static partial class JsonWriting
                 writer.WriteStringValue(value.ToString());
                 break;
         }
+    }
+
+    static void WriteMember(Utf8JsonWriter writer, string name, object? value)
+    {
+        writer.WritePropertyName(name);
+        Write(writer, value);
     }
 
     // Without a decimal point, 1E-05 would be taken for a whole number and read back as 0.

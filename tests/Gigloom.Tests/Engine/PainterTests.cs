@@ -1,0 +1,64 @@
+using SkiaSharp;
+
+namespace Gigloom.Tests;
+
+public class PainterTests
+{
+    [Fact]
+    public void A_label_repainted_in_place_looks_like_a_new_one() => Game.RunEmpty(static _ =>
+    {
+        var label = Scenes.Add(new Label("69", 40) { Outline = Color.Black });
+        var first = Picture();
+        foreach (var text in new[] { "96", "1,000", "69" })
+        {
+            label.Text = text;
+            Assert.Equal(text == "69", first.SequenceEqual(Picture()));
+        }
+    });
+
+    [Theory]
+    [InlineData(FillDirection.Rightwards, 0.25f, "#...#...")]
+    [InlineData(FillDirection.Upwards, 0.5f, "....####")]
+    [InlineData(FillDirection.Clockwise, 0.25f, "..##....")]
+    [InlineData(FillDirection.Clockwise, 0.75f, "..######")]
+    public void A_partly_filled_sprite_shows_its_share(FillDirection direction, float share, string seen) => Game.RunEmpty(_ =>
+    {
+        var white = new BitmapPicture(80, 80, Color.White);
+        Scenes.Add(new Sprite("", 80, 80) { Picture = white, FillDirection = direction, FillAmount = share });
+        var pixels = Picture();
+        Assert.Equal(seen, string.Concat(Enumerable.Range(0, 8).Select(i =>
+            pixels[(620 + i / 4 * 40) * Screen.Width + 330 + i % 4 * 20] == SKColors.White ? '#' : '.')));
+    });
+
+    [Theory]
+    [InlineData(1, Screen.Height, false)]
+    [InlineData(0.9f, Screen.Height, true)]
+    [InlineData(1, Screen.Height - 10, true)]
+    public void Only_what_is_wholly_hidden_is_left_undrawn(float opacity, int height, bool isDrawn) => Game.RunEmpty(_ =>
+    {
+        Scenes.Add(new Fill(Color.White, Screen.Size));
+        Scenes.Add(new Fill(Color.Black.WithAlpha(opacity), new Vector2(Screen.Width, height)));
+        var surface = new CountingSurface();
+        App.Draw(surface);
+        Assert.Equal(isDrawn ? 2 : 1, surface.Stamps);
+    });
+
+    static SKColor[] Picture()
+    {
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(bitmap);
+        App.Draw(new CanvasSurface(canvas));
+        return bitmap.Pixels;
+    }
+
+    sealed class CountingSurface : ISurface
+    {
+        public (int Width, int Height) Size => (Screen.Width, Screen.Height);
+
+        public TimeSpan? Patience => null;
+
+        public int Stamps { get; private set; }
+
+        public void Show(Color background, ReadOnlySpan<Stamp> stamps) => Stamps = stamps.Length;
+    }
+}
