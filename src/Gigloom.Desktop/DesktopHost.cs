@@ -28,7 +28,8 @@ static class DesktopHost
         var exitCode = 0;
         try
         {
-            using var window = new MainWindow(() => Launch(new AppOptions(content, dataFolder) { Time = time ?? TimeProvider.System }));
+            var options = new AppOptions(content, dataFolder) { Time = time ?? TimeProvider.System };
+            using var window = new MainWindow(() => Launch(options));
             window.Run();
         }
         catch (Exception trouble) when (App.Options is null)

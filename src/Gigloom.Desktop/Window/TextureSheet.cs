@@ -75,7 +75,8 @@ sealed class TextureSheet(GraphicsDevice device) : IDisposable
             if (place is null && !isLarge && mayGiveUp)
                 return false;
 
-            Fill(place ?? new Place(this, new Texture2D(device, size.X, size.Y), new(Point.Zero, size), isAlone: true), raster, size);
+            place ??= new Place(this, new Texture2D(device, size.X, size.Y), new(Point.Zero, size), isAlone: true);
+            Fill(place, raster, size);
         }
         return true;
     }
@@ -104,7 +105,8 @@ sealed class TextureSheet(GraphicsDevice device) : IDisposable
     {
         var lowest = -1;
         for (var i = 0; i < shelves.Count; i++)
-            if (shelves[i].Width >= size.X && shelves[i].Height >= size.Y && (lowest < 0 || shelves[i].Height < shelves[lowest].Height))
+            if (shelves[i].Width >= size.X && shelves[i].Height >= size.Y
+                && (lowest < 0 || shelves[i].Height < shelves[lowest].Height))
                 lowest = i;
         return lowest;
     }

@@ -13,7 +13,8 @@ partial class Painter
         foreach (var (roughBox, roughRadius) in holes)
         {
             var hole = OnPixelGrid(roughBox);
-            var radius = MathF.Floor(Math.Min(roughRadius, Math.Min(hole.Width, hole.Height) / 2) * pixelsPerUnit) / pixelsPerUnit;
+            var widest = Math.Min(hole.Width, hole.Height) / 2;
+            var radius = MathF.Floor(Math.Min(roughRadius, widest) * pixelsPerUnit) / pixelsPerUnit;
             for (var i = 0; i < 4; i++)
             {
                 var inwards = new Vector2(i % 2 == 0 ? 1 : -1, i / 2 == 0 ? 1 : -1);

@@ -169,12 +169,16 @@ public sealed partial class Painter
             return;
         }
 
-        // A wedge is put together from the eighths of its box, each a triangle.
         Matrix3x2.Invert(toSurface, out var toRaster);
-        var fromUnitBox = Matrix3x2.CreateScale(box.Size / 2) * Matrix3x2.CreateTranslation(box.Centre) * maskToPixels * toRaster;
         if (share >= 1)
-            stamps.Add(stamp with { Part = new Corners(new Rect(-Vector2.One, Vector2.One).Transformed(fromUnitBox)).ClampedTo(part) });
-        for (var turn = 0f; share < 1 && turn < share; turn += 1 / 8f)
+        {
+            stamps.Add(stamp with { Part = new Corners(box.Transformed(maskToPixels * toRaster)).ClampedTo(part) });
+            return;
+        }
+
+        // A wedge is put together from the eighths of its box, each a triangle.
+        var fromUnitBox = Matrix3x2.CreateScale(box.Size / 2) * Matrix3x2.CreateTranslation(box.Centre) * maskToPixels * toRaster;
+        for (var turn = 0f; turn < share; turn += 1 / 8f)
         {
             var eighth = new Corners(default, EdgeAt(turn), EdgeAt(Math.Min(share, turn + 1 / 8f)), default);
             stamps.Add(stamp with { Part = eighth.Transformed(fromUnitBox).ClampedTo(part) });

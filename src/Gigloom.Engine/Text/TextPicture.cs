@@ -8,7 +8,8 @@ sealed class TextPicture(Label label, TextLayout layout) : Picture
     /// <summary>From a line's middle down to its baseline, in ems; it puts the capitals in the middle.</summary>
     const float Baseline = 0.355f;
 
-    static readonly SKPaint Pen = new() { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeJoin = SKStrokeJoin.Round };
+    static readonly SKPaint Pen =
+        new() { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeJoin = SKStrokeJoin.Round };
 
     public override SKRect Bounds
     {

@@ -1,6 +1,6 @@
 namespace Gigloom.Playtest;
 
-/// <summary>A way to open every dialog that has a template: with the data given here, as the gallery does, or with none.</summary>
+/// <summary>Opens every dialog that has a template: with the data given here, as the gallery does, or with none.</summary>
 static class BenchDialogs
 {
     public static List<(PopupType Type, Action Open)> All()

@@ -13,8 +13,9 @@ static class BenchWindow
     public const string Done = "done";
     public const int MeasuredFrames = 600;
 
-    public static int Run(string[] arguments) =>
-        arguments is [var length, var folder, var now] ? RunGame(length == Long, folder, DateTimeOffset.Parse(now)) : RunBaseline();
+    public static int Run(string[] arguments) => arguments is [var length, var folder, var now]
+        ? RunGame(length == Long, folder, DateTimeOffset.Parse(now))
+        : RunBaseline();
 
     public static void Say(string name, double value) => Console.WriteLine($"{name} {value}");
 
