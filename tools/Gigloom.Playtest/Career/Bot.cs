@@ -31,10 +31,11 @@ sealed class Bot(Player player, Diary diary)
         ];
         while (diary.Played < end)
         {
+            var turnBegan = diary.Played;
             var acted = Array.Find(habits, habit => habit.Act());
             if (acted is null)
                 hands.Rest();
-            observer.Look(progressed: acted is { IsProgress: true });
+            observer.Look(turnBegan, progressed: acted is { IsProgress: true });
         }
         observer.EndSitting();
     }

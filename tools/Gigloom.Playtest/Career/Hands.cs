@@ -8,7 +8,6 @@ sealed class Hands
 {
     const int MostMisses = 20;
     const int VideosAnHour = 6;
-    static readonly TimeSpan Beat = TimeSpan.FromSeconds(1);
 
     readonly Diary diary;
     readonly Dictionary<string, int> misses = [];
@@ -55,10 +54,10 @@ sealed class Hands
 
     public bool ShowTab(int team) => MergeSectionUI.Instance.activeTabnum == team || Tap($"Tabs/{(Team)team}");
 
-    /// <summary>Lets the rest of the second pass.</summary>
-    public void Rest()
+    /// <summary>Does nothing until so many seconds have passed since the last step or rest ended.</summary>
+    public void Rest(double seconds = 1)
     {
-        Player.Wait((Beat - (Clock.UtcNow - counted)).TotalSeconds);
+        Player.Wait(seconds - (Clock.UtcNow - counted).TotalSeconds);
         diary.Played += Clock.UtcNow - counted;
         counted = Clock.UtcNow;
     }

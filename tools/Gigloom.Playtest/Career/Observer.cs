@@ -20,11 +20,12 @@ sealed class Observer
 
     static int BestStars => MusicianManager.Instance.Musicians.Select(musician => musician.Data.StarGrade).DefaultIfEmpty().Max();
 
-    /// <param name="progressed">Whether the player has just bought, merged or claimed something.</param>
-    public void Look(bool progressed)
+    /// <summary>After each of the player's turns.</summary>
+    /// <param name="progressed">Whether it bought, merged or claimed something.</param>
+    public void Look(TimeSpan turnBegan, bool progressed)
     {
-        if (diary.Played <= Pace.FirstImpression && diary.Played - lastProgress > diary.LongestWait)
-            diary.LongestWait = diary.Played - lastProgress;
+        if (turnBegan <= Pace.FirstImpression && turnBegan - lastProgress > diary.LongestWait)
+            diary.LongestWait = turnBegan - lastProgress;
         if (progressed)
             lastProgress = diary.Played;
         FollowQuest();

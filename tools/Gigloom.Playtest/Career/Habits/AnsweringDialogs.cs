@@ -3,8 +3,7 @@ namespace Gigloom.Playtest;
 /// <summary>Takes what a dialog gives away, and closes every other.</summary>
 sealed class AnsweringDialogs(Hands hands) : Habit(hands)
 {
-    /// <summary>The seconds for which a new musician is admired.</summary>
-    const int Admiration = 3;
+    const int AdmiringSeconds = 3;
 
     public override bool IsProgress => false;
 
@@ -25,7 +24,7 @@ sealed class AnsweringDialogs(Hands hands) : Habit(hands)
                 Hands.Tap("Accept");
                 break;
             case PopupType.CharacterGachaPopup or PopupType.MergeAnimationPopup or PopupType.MergeLegendPopup:
-                Hands.Player.Wait(Admiration);
+                Hands.Rest(AdmiringSeconds);
                 Hands.Tap(Hands.Player.CanTap("Skip") ? "Skip" : "OK");
                 break;
             default:

@@ -9,8 +9,9 @@ sealed class FollowingTheTutorial(Hands hands) : Habit(hands)
     {
         if (Hands.Player.ShownStep is not null)
         {
-            Hands.Player.Wait(ReadingSeconds);
+            Hands.Rest(ReadingSeconds);
             Hands.Do("the tutorial's step", Hands.Player.PlayTutorialStep);
+            Hands.Rest();
             return true;
         }
         if (TutorialManager.IsPopup || TutorialManager.InScene is not { IsGuiding: true })
