@@ -39,7 +39,8 @@ sealed class BenchCommand : PlaytestCommand
     readonly Option<int> rounds = new("--rounds") { Description = "Launches of each program.", DefaultValueFactory = _ => 3 };
     readonly Option<int> height = new("--height") { Description = "Of the window.", DefaultValueFactory = _ => Screen.Height };
     readonly Option<bool> quick = new("--quick") { Description = "Leaves out the memory's growth and the minimising." };
-    readonly Option<bool> details = new("--details") { Description = "Also prints the time of each dialog." };
+    readonly Option<bool> details =
+        new("--details") { Description = "Also prints each dialog's time, and the memory as it goes." };
     readonly OrderedDictionary<string, List<double>> samples = [];
 
     public BenchCommand() : base("bench", Help)

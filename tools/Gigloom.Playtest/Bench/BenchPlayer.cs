@@ -143,8 +143,11 @@ sealed class BenchPlayer(bool isLong) : Component
             yield return Run(Frames(8));
             Megabytes();
             PopupUI.HideAllPopup();
-            if (i % (Openings / SceneChanges * 2) == 0)
-                yield return Run(LeaveAndReturn());
+            if (i % (Openings / SceneChanges * 2) != 0)
+                continue;
+
+            yield return Run(LeaveAndReturn());
+            Say($"memory_mb/after_{i}_openings", Megabytes());
         }
         Say("memory_growth_percent", (Megabytes() / before - 1) * 100);
     }
