@@ -10,14 +10,15 @@ public sealed class StickBoxInfo : Component
     [
         info.m_sheet = new Plate(Styles.Toast with { Radius = 22 }, SheetWidth, height)
             .With(new TouchArea(SheetWidth, height) { Clicked = info.Close }),
-        Icon("shop_icon_stick", 150).At(PosterPictureX - 10, 0),
+        Icon("ui_glow_warm", 220).At(PosterPictureX, 0),
+        Icon("shop_icon_stick", 180).At(PosterPictureX, 0),
         Column(12, info.mInfoLabels =
         [
-            Plain(size: 27).Tinted(Palette.Gold).Wrapping(370),
-            Plain(size: 21).Wrapping(370),
-            Plain(size: 21).Wrapping(370),
-            Plain(size: 17).Tinted(Palette.Lilac),
-        ]).At(PosterTextX - 14, 0),
+            Plain(size: 29).Tinted(Palette.Gold).Wrapping(360),
+            Plain(size: 23).Wrapping(360),
+            Plain(size: 23).Wrapping(360),
+            Plain(size: 19).Tinted(Palette.Lilac),
+        ]).At(PosterTextX - 6, 0),
     ]);
 
     public void Open(int sticks)

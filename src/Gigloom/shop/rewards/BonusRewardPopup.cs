@@ -21,10 +21,10 @@ public sealed class BonusRewardPopup : PopupUI<BonusRewardPopupData>
     [PopupTemplate(PopupType.BonusRewardPopup)]
     internal static SceneObject Template() => Dialog<BonusRewardPopup>("BonusRewardPopup_Title", popup =>
     [
-        Showcase(340,
-            popup.mRewardIcon = Icon(size: 170).At(-84, 30).Bobbing(),
-            popup.Bonusvalue = Amount(104).Tinted(Palette.Gold).Within(230).At(120, 44).Rotated(-8).PoppingIn(0.35f),
-            popup.Totalvalue = Amount(46).Within(DialogWidth - 40).At(0, -120)),
+        Showcase(400,
+            popup.mRewardIcon = Icon(size: 200).At(-104, 44).Bobbing(),
+            popup.Bonusvalue = Amount(104).Tinted(Palette.Gold).Within(230).At(126, 56).Rotated(-8).PoppingIn(0.35f),
+            Prize(popup.Totalvalue = Amount(42)).At(0, -150)),
         Body("BonusRewardPopup_Des"),
         Buttons(Primary("Common_OK", popup.OnClickOK)),
     ], Palette.Orange).Celebrating();

@@ -12,7 +12,7 @@ partial class RewardPopup
             popup.m_podium = Icon(size: 220).At(0, -104),
             popup.m_Musicianreward = new Skeleton { UseRealTime = true }.Scaled(1.22f).At(0, -100).Hidden(),
             popup.m_CountGrid = Cells(5, 102, 102).At(0, 42),
-            Tag(Palette.Night, 68, popup.m_valueLabel = Amount(42).Within(DialogWidth - 90)).At(0, -190)),
+            Prize(popup.m_valueLabel = Amount(42)).At(0, -190)),
         popup.m_desclabel = Body(),
         Buttons(Primary("Common_OK", popup.onClick)),
     ], Palette.Orange).Celebrating();

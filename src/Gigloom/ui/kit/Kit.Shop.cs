@@ -44,6 +44,9 @@ partial class Kit
     /// <summary>The small button that leads to a table of odds.</summary>
     public static CandyButton Odds(Action tapped) => Secondary("Common_Odds", tapped, 150, 54);
 
+    /// <summary>What was won, on a dark pill at the foot of a showcase.</summary>
+    public static Plate Prize(Label amount) => Tag(Palette.Night, 68, amount.Within(DialogWidth - 90));
+
     /// <summary>An icon and its amount in a dark hollow, as wide as a dialog.</summary>
     public static Plate Payout(string icon, Label amount) =>
         new Plate(Styles.Socket, DialogWidth, 84).Holding(Row(10, Icon(icon, 56), amount.Within(DialogWidth - 110)));

@@ -30,7 +30,7 @@ sealed class MainScreenPages : IPages
             StageManager.Instance.AddStageSlot(club, isFree: true);
         StageManager.Instance.SelectStage(club);
         StorageManager.Instance.RemovePlayCar(StorageManager.Instance.PlayMusicianKeys);
-        Saves.Seat(212, 203, 9, 104, 302, 121);
+        Saves.Seat(9, 203, 302, 121, 212, 104);
         while (GLUser.Instance.MergeNormalSlotCount < 17)
             GLUser.Instance.AddMergeSectionSlot(GradeType.Normal, 0, isFree: true);
         BoxManager.Instance.AddBox(BoxTable.GetData(1));
