@@ -1,13 +1,19 @@
-# Shared by ./play, ./test and ./playtest, which source it.
+# Shared by ./play, ./test, ./playtest and tools/publish, which source it.
 
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# build FOLDER debug|release|ready: builds the project in FOLDER, silently unless it fails, and sets $program to the result.
+# quiet_dotnet ARGUMENT...: runs dotnet, silently unless it fails.
+quiet_dotnet() {
+  local output
+  command -v dotnet >/dev/null || { echo "Gigloom needs the .NET 10 SDK (dotnet is not on the PATH)." >&2; exit 1; }
+  output=$(dotnet "$@" -v q 2>&1 </dev/null) || { echo "$output" | awk '!seen[$0]++' >&2; exit 1; }
+}
+
+# build FOLDER debug|release|ready: builds the project in FOLDER and sets $program to the result.
 # A ready build is compiled ahead, libraries and all, so that neither the start nor a first opening waits for the compiler.
 build() {
-  local name output how
-  command -v dotnet >/dev/null || { echo "Gigloom needs the .NET 10 SDK (dotnet is not on the PATH)." >&2; exit 1; }
+  local name how
   name=$(basename "$1")
   program=$root/artifacts/bin/$name/$2/$name.dll
   case "$2" in
@@ -18,7 +24,7 @@ build() {
       how=(publish --use-current-runtime --no-self-contained --artifacts-path "$root/artifacts/ready" -o "$(dirname "$program")"
         -p:PublishReadyToRun=true -p:IsPublishable=true -p:ReadsRepositoryContent=true) ;;
   esac
-  output=$(dotnet "${how[@]}" "$root/$1" -v q 2>&1 </dev/null) || { echo "$output" | awk '!seen[$0]++' >&2; exit 1; }
+  quiet_dotnet "${how[@]}" "$root/$1"
 }
 
 # Each fresh game compiles its code anew, and these settings make that a third cheaper.
