@@ -39,6 +39,7 @@ public sealed record Save
     {
         if (played?.Invoke(installation.Language) is { } snapshot)
         {
+            Directory.CreateDirectory(installation.Folder);
             File.WriteAllBytes(FileOf(installation), snapshot.File);
             installation.Time.SetUtcNow(snapshot.Time);
         }
