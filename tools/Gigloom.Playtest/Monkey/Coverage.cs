@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Text.Json;
 
 namespace Gigloom.Playtest;
 
@@ -16,7 +17,17 @@ sealed class Coverage
         where mark is PopupTemplateAttribute || mark.Path.StartsWith("Scenes/", StringComparison.Ordinal)
         select Path.GetFileName(mark.Path);
 
-    public void Note(string sight) => counts.AddOrUpdate(sight, 1, (_, count) => count + 1);
+    public int this[string sight] => counts.GetValueOrDefault(sight);
+
+    public void Note(string sight, int times = 1) => counts.AddOrUpdate(sight, times, (_, count) => count + times);
+
+    public string ToJson() => JsonSerializer.Serialize(counts);
+
+    public void AddJson(string json)
+    {
+        foreach (var (sight, times) in JsonSerializer.Deserialize<Dictionary<string, int>>(json)!)
+            Note(sight, times);
+    }
 
     public void Look()
     {

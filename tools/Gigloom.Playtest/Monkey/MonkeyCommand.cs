@@ -8,6 +8,12 @@ sealed class MonkeyCommand : PlaytestCommand
 {
     const int StepsPerSeed = 10_000;
 
+    /// <summary>A process does not get back all the memory of the launches that it is done with.</summary>
+    const int MostSeedsPerProcess = 5;
+
+    const string Taken = "steps";
+    const string Failed = "failures";
+
     readonly Option<int> steps = new("--steps")
     {
         Description = $"Every {StepsPerSeed} of them are a new game, with the next seed.",
@@ -16,10 +22,13 @@ sealed class MonkeyCommand : PlaytestCommand
 
     readonly Option<int> jobs = new("--jobs") { Description = "Games played at once.", DefaultValueFactory = _ => 3 };
 
+    readonly Option<bool> isBatch = new("--batch") { Hidden = true };
+
     public MonkeyCommand() : base("monkey", "Plays at random and checks the rules after every step. A failure leaves its script.")
     {
         Add(steps);
         Add(jobs);
+        Add(isBatch);
     }
 
     protected override bool Run(ParseResult arguments, Installation installation)
@@ -28,21 +37,51 @@ sealed class MonkeyCommand : PlaytestCommand
         if (wanted < 1 || atOnce < 1 || installation.Seed < 0)
             throw new PlaytestException("--steps and --jobs must be at least 1, and --seed at least 0.");
 
-        var (coverage, watch, taken, failed) = (new Coverage(), Stopwatch.StartNew(), 0L, 0);
-        var games = (wanted - 1) / StepsPerSeed + 1;
-        var oneByOne = Partitioner.Create(Enumerable.Range(0, games), EnumerablePartitionerOptions.NoBuffering);
-        Parallel.ForEach(oneByOne, new ParallelOptions { MaxDegreeOfParallelism = atOnce }, game =>
+        var tally = new Coverage();
+        if (arguments.GetValue(isBatch))
         {
-            var seed = installation.Seed + game;
-            var monkey = new Monkey(seed, Math.Min(StepsPerSeed, wanted - game * StepsPerSeed), coverage);
-            if (!Survives(monkey, seed, installation.Language))
-                Interlocked.Increment(ref failed);
-            Interlocked.Add(ref taken, monkey.Steps);
-        });
+            Play(installation.Seed, wanted, installation.Language, tally);
+            Console.WriteLine(tally.ToJson());
+            return true;
+        }
 
-        Console.WriteLine(coverage.Report());
-        Console.WriteLine($"{taken} steps over {games} seeds in {watch.Elapsed.TotalSeconds:0} s, {failed} seeds failed");
-        return failed == 0;
+        var watch = Stopwatch.StartNew();
+        var games = (wanted - 1) / StepsPerSeed + 1;
+        var batches = Enumerable.Range(0, games).Chunk(Math.Clamp(games / atOnce, 1, MostSeedsPerProcess));
+        var oneByOne = Partitioner.Create(batches, EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(oneByOne, new ParallelOptions { MaxDegreeOfParallelism = atOnce }, batch =>
+        {
+            var share = Math.Min(batch.Length * StepsPerSeed, wanted - batch[0] * StepsPerSeed);
+            tally.AddJson(PlayApart(installation.Seed + batch[0], share, installation.Language));
+            Console.WriteLine($"{tally[Taken]} steps, {tally[Failed]} seeds failed, {watch.Elapsed.TotalSeconds:0} s");
+        });
+        Console.WriteLine(tally.Report());
+        return tally[Failed] == 0;
+    }
+
+    /// <summary>Plays a batch in a process of its own, passes on what that reports, and answers its tally.</summary>
+    static string PlayApart(int seed, int steps, string language)
+    {
+        string[] arguments =
+        [
+            Environment.GetCommandLineArgs()[0], "monkey", "--batch", $"--seed={seed}", $"--steps={steps}", $"--lang={language}",
+        ];
+        using var batch = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var lines = batch.StandardOutput.ReadToEnd().TrimEnd().Split('\n');
+        batch.WaitForExit();
+        Console.Write(string.Concat(lines[..^1].Select(line => $"{line}\n")));
+        return batch.ExitCode == 0 ? lines[^1] : throw new PlaytestException($"The batch from seed {seed} on crashed.");
+    }
+
+    static void Play(int seed, int steps, string language, Coverage tally)
+    {
+        for (; steps > 0; steps -= StepsPerSeed, seed++)
+        {
+            var monkey = new Monkey(seed, Math.Min(StepsPerSeed, steps), tally);
+            if (!Survives(monkey, seed, language))
+                tally.Note(Failed);
+            tally.Note(Taken, monkey.Steps);
+        }
     }
 
     static bool Survives(Monkey monkey, int seed, string language)
