@@ -8,7 +8,7 @@ static class DesktopHost
     /// <summary>Answers the process's exit code.</summary>
     public static int Play(string dataFolder, TimeProvider? time = null)
     {
-        using var trimming = NativeHeap.KeepSmall();
+        NativeHeap.Tune();
         string content;
         try
         {

@@ -9,18 +9,23 @@ static partial class NativeHeap
     const int MapThreshold = -3;
     const int MostArenas = -8;
 
-    static readonly TimeSpan TrimPeriod = TimeSpan.FromSeconds(2);
+    static readonly bool IsTunable = OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl");
 
-    /// <summary>Hands freed memory back to the system until the answer is disposed.</summary>
-    public static Timer? KeepSmall()
+    public static void Tune()
     {
-        if (!OperatingSystem.IsLinux() || RuntimeInformation.RuntimeIdentifier.Contains("musl"))
-            return null;
+        if (!IsTunable)
+            return;
 
         SetOption(MapThreshold, 768 << 10);
         SetOption(TrimThreshold, 2 << 20);
         SetOption(MostArenas, 2);
-        return new Timer(_ => Trim(0), null, TrimPeriod, TrimPeriod);
+    }
+
+    /// <summary>Hands freed memory back to the system, on another thread.</summary>
+    public static void TrimSoon()
+    {
+        if (IsTunable)
+            Task.Run(static () => Trim(0));
     }
 
     [LibraryImport("libc", EntryPoint = "mallopt")]

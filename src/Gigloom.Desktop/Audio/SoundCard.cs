@@ -59,7 +59,11 @@ sealed class SoundCard : IAudioDevice, IDisposable
         }
     }
 
-    public void Pause(bool paused) => voices.ForEach(voice => voice.Pause(paused));
+    public void Pause(bool paused)
+    {
+        voices.ForEach(voice => voice.Pause(paused));
+        Mixer.Pause(paused);
+    }
 
     public void Dispose()
     {

@@ -10,8 +10,9 @@ sealed class MainWindow : Game
 {
     public const float ShareOfMonitor = 0.88f;
 
+    const int FramesBetweenTrims = 60;
     const int IconSize = 128;
-    const int FrameRateWhileMinimised = 10;
+    const int FrameRateWhileMinimised = 5;
 
     readonly Action launch;
     readonly Stopwatch sinceFrame = new();
@@ -96,6 +97,8 @@ sealed class MainWindow : Game
         // Loading leaves a heap twice the size that playing needs, and the pause is lost in the scene's own.
         if (Scenes.Root != scene && Clock.Frame > 1)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (Clock.Frame % FramesBetweenTrims == 0)
+            NativeHeap.TrimSoon();
         soundCard?.Update();
         FollowSleepTimeout();
         logicTime = sinceFrame.Elapsed;
