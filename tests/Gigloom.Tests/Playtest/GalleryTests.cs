@@ -2,7 +2,7 @@ namespace Gigloom.Tests;
 
 public sealed class GalleryTests
 {
-    private static readonly string[] Languages = ["ENG", "GER"];
+    static readonly string[] Languages = ["ENG", "GER"];
 
     public static TheoryData<string> Features =>
         [.. Page.ByFeature.Where(feature => feature.Pages.Any(page => page.HasText)).Select(feature => feature.Name)];

@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Gigloom.Engine;
 
@@ -30,10 +30,11 @@ public sealed class LocalAnalytics(string folder) : IAttributionAnalytics, IAppA
 
     void Append(string service, string name, IEnumerable<KeyValuePair<string, string>> pairs)
     {
-        OrderedDictionary<string, string> fields = [];
+        JsonObject fields = [];
         foreach (var (key, value) in pairs)
             fields[key] = value;
-        var line = JsonSerializer.Serialize(new { time = Clock.UtcNow, service, name, fields }) + "\n";
+        var entry = new JsonObject { ["time"] = Clock.UtcNow, ["service"] = service, ["name"] = name, ["fields"] = fields };
+        var line = entry.ToJsonString() + "\n";
 
         try
         {

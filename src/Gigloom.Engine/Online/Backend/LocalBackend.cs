@@ -1,6 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
-using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Gigloom.Engine;
 
@@ -9,7 +9,7 @@ namespace Gigloom.Engine;
 /// </summary>
 public sealed class LocalBackend(ServicesDatabase database, string shippedCoupons) : IBackend
 {
-    sealed record Coupon(string Code, string Title, int Diamonds);
+    internal sealed record Coupon(string Code, string Title, int Diamonds);
 
     const int HashRounds = 100_000;
     const int HashBytes = 32;
@@ -65,9 +65,13 @@ public sealed class LocalBackend(ServicesDatabase database, string shippedCoupon
         return Done;
     });
 
-    public BackendResult GetCouponList() => Serve(() => DoneWith(new
+    public BackendResult GetCouponList() => Serve(() => DoneWith(new()
     {
-        rows = ReadCoupons().Select(coupon => new { title = new { S = coupon.Title }, old = new { S = "false" } }),
+        ["rows"] = new JsonArray([.. ReadCoupons().Select(coupon => new JsonObject
+        {
+            ["title"] = new JsonObject { ["S"] = coupon.Title },
+            ["old"] = new JsonObject { ["S"] = "false" },
+        })]),
     }));
 
     public BackendResult UseCoupon(string code) => Serve(() =>
@@ -80,7 +84,9 @@ public sealed class LocalBackend(ServicesDatabase database, string shippedCoupon
         var receipt = $"{Guid.NewGuid():N}";
         var added = database.Change("INSERT OR IGNORE INTO used_coupons VALUES ($1, $2, $3, $4, $5, 0)",
             account, coupon.Code.ToUpperInvariant(), receipt, Device.Id, coupon.Diamonds);
-        return added > 0 ? DoneWith(new { receipt, diamonds = coupon.Diamonds }) : new("409", Duplicated, "Coupon_Used");
+        return added > 0
+            ? DoneWith(new() { ["receipt"] = receipt, ["diamonds"] = coupon.Diamonds })
+            : new("409", Duplicated, "Coupon_Used");
     });
 
     public IReadOnlyList<(string Receipt, int Diamonds)> GetUnfinishedCoupons()
@@ -95,7 +101,7 @@ public sealed class LocalBackend(ServicesDatabase database, string shippedCoupon
     public void FinishCoupon(string receipt) =>
         ServicesDatabase.Attempt(() => database.Change("UPDATE used_coupons SET finished = 1 WHERE receipt = $1", receipt));
 
-    static BackendResult DoneWith(object value) => Done with { Json = JsonSerializer.Serialize(value) };
+    static BackendResult DoneWith(JsonObject value) => Done with { Json = value.ToJsonString() };
 
     static string Hash(string password, string salt) => Convert.ToHexString(
         Rfc2898DeriveBytes.Pbkdf2(password, Encoding.UTF8.GetBytes(salt), HashRounds, HashAlgorithmName.SHA256, HashBytes));
