@@ -157,6 +157,20 @@ internal static partial class CellRules
                 target.MustBe(0);
         }
 
+        // Achievements hear of sales and merges without the musician, and of a box only whether it was a trainee box.
+        foreach (var target in content.Cells("Achievements.TargetID").Where(target => target.Int > 0))
+        {
+            string type = target.Row["Type"].Text;
+            if (type == "OpenMusicianBox")
+                target.MustBe(1, 2);
+            else if (type is "MusicianSell" or "MusicianFusion" || TableOfTarget(type) is not { } table)
+                target.MustBe(0);
+            else if (table == "Buffs" && content[table].Find(target.Int) is { } buff)
+                target.Must(buff["UpgradeTab"].Text == "Other", "name a buff of the Other tab, the only ones counted");
+            else
+                target.MustName(content[table]);
+        }
+
         void Refer(string table, int? none, params string[] columns)
         {
             foreach (var id in content.Cells(columns).SelectMany(list => list.Pieces).Where(id => id.Text != $"{none}"))

@@ -6,6 +6,7 @@ public sealed class ContentTests
     [
         CellRules.Types, CellRules.Lists, CellRules.References,
         DesignRules.Ids, DesignRules.Cast, DesignRules.Upgrades, DesignRules.Rewards, DesignRules.Shop, DesignRules.FirstRun,
+        DesignRules.QuestChain,
         AmountRules.Income, AmountRules.Totals,
     ];
 
@@ -66,11 +67,43 @@ public sealed class ContentTests
         AssertReported("tables/Buffs.tsv", "2", "WealthType", "Pearls", "be Gold or");
         AssertReported("tables/Buffs.tsv", "2", "SubDescKey", "Nowhere", "have the text");
         AssertReported("tables/FAQ.tsv", "3", "Desc_GER", "", "be translated");
+        AssertReported("tables/Quests.tsv", "100", "NextQuestID", "0", "lead back into the chain");
+        AssertReported("tables/Quests.tsv", "95", "QuestType", "StageUpgradeSlot", "be a goal that never runs out");
+        AssertReported("tables/Achievements.tsv", "8", "TargetID", "5", "be 0");
+        AssertReported("tables/Achievements.tsv", "7", "TargetID", "3", "be 1 or 2");
+        AssertReported("tables/Achievements.tsv", "15", "TargetID", "6", "name a buff of the Other tab");
+        AssertReported("tables/Buffs.tsv", "3", "SkillType", "TeamIncreaseGold", "be AutoFusion or");
+        AssertReported("tables/Legends.tsv", "512", "IncreaseStatBuffRate", "10", "keep the shorter shows");
+        AssertReported("tables/Tutorials.tsv", "10", "StartLevel", "5", "be -1");
+        AssertReported("tables/Shop.tsv", "21", "RewardPoolID", "514", "pay Diamond");
         AssertReported("text/common.tsv", "Common_Level", "FRE", "Niv. {1}", "have the English text's placeholders");
         AssertReported("text/common.tsv", "Common_OK", "JPN", "[FF0000]OK", "have the English text's placeholders");
         AssertReported("text/common.tsv", "Common_OK", "SPA", "ตกลง", "do without U+0E15");
         AssertReported("text/tables.tsv", "StageName_0", "Key", "Common_OK", "not repeat text/common.tsv");
     });
+
+    [Theory]
+    [InlineData("tables/FAQ.tsv", "", "tables/FAQ.tsv line 2: a row must follow the header")]
+    [InlineData("tables/Achievements.tsv", "17", "tables/Achievements.tsv, column Type: no row counts HeartBallonTouch")]
+    [InlineData("tables/Quests.tsv", "13", "tables/Quests.tsv, column QuestType: the chain never asks for MusicianSell")]
+    public void A_table_that_lacks_what_the_game_needs_is_reported(string file, string id, string fault)
+    {
+        // With no id every row goes; else that row counts plays instead of its own kind.
+        var content = new CheckedContent((name, lines) =>
+        {
+            int kind = Array.FindIndex(lines[0].Split('\t'), column => column.EndsWith("Type"));
+            for (int line = 1; name == file && line < lines.Length; line++)
+            {
+                string[] cells = lines[line].Split('\t');
+                if (id == "")
+                    lines[line] = "";
+                else if (cells[0] == id)
+                    lines[line] = string.Join('\t', cells.Select((cell, column) => column == kind ? "MusicianPlay" : cell));
+            }
+        });
+
+        Assert.Contains(fault, FaultsOf(content, TableRules));
+    }
 
     [Theory]
     [InlineData("""LangPack.Format("A", 1) + LangPack.Get(won ? "B" : "C")""", "ABC")]

@@ -7,6 +7,13 @@ internal static class DesignRules
     private static readonly string[] NeverReported =
         ["PlayTeamBuff", "LegendGain", "Tutorial_1", "Tutorial_2", "Tutorial_3", "None"];
 
+    /// <summary>Counts that stop at a top level or a full board.</summary>
+    private static readonly string[] RunsOut =
+    [
+        "PlayerLevelUp", "MergeSectionSlotPurchase", "StageUpgradeGold", "StageUpgradeStick", "StageUpgradeSlot",
+        "UpgradeArtist", "UpgradeTeam", "UpgradeOther",
+    ];
+
     public static void Ids(CheckedContent content)
     {
         var artistLines = content.Cells("Artists.MusicianID").SelectMany(first => Enumerable.Range(first.Int, 7));
@@ -25,6 +32,9 @@ internal static class DesignRules
 
         foreach (string column in (string[])["Buffs.SkillType", "Achievements.Name_ENG", "Shop.InappIdAos"])
             Distinct(content.Cells(column).Where(cell => cell.Text != ""), "not repeat an earlier row's");
+        foreach (var kind in content.Cells("Buffs.SkillType"))
+            kind.MustBe([.. Enum.GetValues<SkillType>().Where(buff => buff < SkillType.TeamIncreaseGold)]);
+        Cover(content["Achievements"], "Type", content["Achievements"].Rows, Enum.GetNames<AchievementType>(), "no row counts");
 
         void Exactly(string table, IEnumerable<int> ids)
         {
@@ -69,15 +79,26 @@ internal static class DesignRules
         {
             var members = content["Artists"].Rows.Where(artist => artist["TeamID"].Int == team.Id);
             team["TeamArtistIDs"].MustBe(string.Join('/', members.Select(artist => artist.Id)));
-            team["TeamArtistIDs"].Must(members.Count() >= 3, "name the three artists that a team buff needs");
+            team["TeamArtistIDs"].Must(members.Count() is >= 3 and <= 10, "name three to ten artists, as a team buff needs three");
             team["SkillType"].MustBe("TeamIncreaseGold", "TeamIncreaseStick");
         }
 
         foreach (var legend in content["Legends"].Rows)
         {
             legend["TeamID"].MustBe(legend.Id / 10 % 10);
+            legend["Type"].MustBe("Legend");
             legend["SkillType"].MustBe([.. AudienceBuffs]);
+
+            // Only the first stat with a base counts.
+            var stat = ((string[])["BasePopBuff", "BaseFocusBuff", "BaseHealthBuff"]).Select(column => legend[column])
+                .FirstOrDefault(percent => percent.Number > 0);
+            var rise = legend["IncreaseStatBuffRate"];
+            rise.Must(stat is not { Column: not "BasePopBuff" } || stat.Number + rise.Number * legend["MaxLevel"].Int < 100,
+                "keep the shorter shows or rests below 100% at the top level");
         }
+
+        foreach (var id in content.Cells("Config.MergeRareMusicianIds,FirstMergeRareMusicianIds").SelectMany(ids => ids.Pieces))
+            id.Must(id.Int > 100 && id.Int % 10 == 1, "be a one-star artist");
     }
 
     public static void Upgrades(CheckedContent content)
@@ -129,6 +150,11 @@ internal static class DesignRules
             pool["RewardTypes"].MustBe("Gold", "Diamond", "MusicianBox", "Musician");
 
         var levelPools = PoolsOf(content, content.Cells("PlayerLevels.RewardPoolID")).ToList();
+        foreach (var pool in levelPools)
+        {
+            pool["RewardTypes"].Must(pool["RewardTypes"].Pieces.Length <= PlayerLevelUPPopup.CellCount - 2,
+                "fit the level-up dialog beside the gold and the diamonds");
+        }
         foreach (var type in levelPools.SelectMany(pool => pool["RewardTypes"].Pieces))
             type.MustBe("Gold", "Diamond", "TeamStick", "StageSlot", "MergeSlot");
         foreach (var stage in content["Stages"].Rows)
@@ -141,6 +167,8 @@ internal static class DesignRules
             stage["BaseSlotCount"].MustLieIn(1, 7 - granted);
         }
 
+        foreach (var box in content["Boxes"].Rows)
+            box["BoxType"].MustBe((BoxType)(box.Id - 1));
         foreach (var stickBox in content["RewardPools"].Require(401, 402))
             stickBox["RewardValues"].Pieces[0].MustBe(stickBox.Id == 401 ? 50000 : 5000);
         foreach (var amount in content.Cells("Quests.Goal", "Achievements.Goal,RewardValue", "PlayerLevels.Exp"))
@@ -171,6 +199,10 @@ internal static class DesignRules
             row["RewardPoolID"].Must(PoolOf(row)?["RewardTypes"].Text == expected.Pays, $"pay {expected.Pays ?? "nothing"}");
         }
 
+        // The free goods' cells take their pictures by position.
+        var others = content["Shop"].Rows.Where(row => row["Type"].Text == "Other").Select(row => row["ID"]).ToList();
+        others.ForEach(other => other.Must(others.Select(id => id.Int).SequenceEqual([14, 15, 16]), "list 14, 15 and 16 in order"));
+
         foreach (var chance in PoolsOf(content, content["Shop"].Require(17).Select(row => row["RewardPoolID"])))
         {
             chance["RewardIDs"].MustBe(10);
@@ -185,6 +217,8 @@ internal static class DesignRules
             row["InappIdAos"].Must(row["InappIdAos"].Text != "", "name a product");
             row["RewardPoolID"].Must(amounts?.Pieces.Length <= 4, "name a pool of one to four entries");
             row["OriginalValue"].Must(row["Type"].Text == "Package" || amounts?.Int == promised, "add up to what the pool pays");
+            if (row["Type"].Text == "Diamond")
+                row["RewardPoolID"].Must(PoolOf(row)?["RewardTypes"].Text == "Diamond", "pay Diamond");
         }
 
         SheetRow? PoolOf(SheetRow row) => content["RewardPools"].Find(row["RewardPoolID"].Int);
@@ -198,6 +232,13 @@ internal static class DesignRules
             step["StartLevel"].MustBe(0);
             step["NextID"].MustBe(step.Id + 1);
             step["QuestType"].MustBe(step.Id switch { 1 or 2 => "MusicianPurchase", 4 => "MusicianFusion", _ => "None" });
+        }
+
+        string firstSkill = content["AudienceSkill"].Rows[^1]["UnLockLevel"].Text;
+        foreach (var step in content["Tutorials"].Rows.Where(step => step.Id > 6))
+        {
+            step["StartLevel"].MustBe(step.Id == 7 ? firstSkill : -1);
+            step["KochavaEvent"].MustBe(0, 1);
         }
 
         foreach (var quest in content["Quests"].Require(1, 2))
@@ -224,10 +265,35 @@ internal static class DesignRules
             content.Cells(column).Where(cell => values.Contains(cell.Text)).Select(cell => cell.Row);
     }
 
+    /// <summary>The chain meets every kind of quest and then loops, where nothing may ask for what runs out.</summary>
+    public static void QuestChain(CheckedContent content)
+    {
+        var quests = content["Quests"];
+        List<SheetRow> chain = [];
+        for (var quest = quests.Find(1); quest is not null && !chain.Contains(quest); quest = quests.Find(quest["NextQuestID"].Int))
+            chain.Add(quest);
+        if (chain is [.., var last])
+        {
+            var loop = quests.Find(last["NextQuestID"].Int);
+            last["NextQuestID"].Must(loop is not null, "lead back into the chain, which otherwise stops here");
+            foreach (var type in chain.SkipWhile(quest => quest != loop).Select(quest => quest["QuestType"]))
+                type.Must(!RunsOut.Contains(type.Text), "be a goal that never runs out, as it comes round again");
+        }
+
+        Cover(quests, "QuestType", chain, Enum.GetNames<QuestType>(), "the chain never asks for");
+    }
+
     private static IEnumerable<int> UpTo(int last) => Enumerable.Range(1, last);
 
     private static IEnumerable<SheetRow> PoolsOf(CheckedContent content, IEnumerable<SheetCell> ids) =>
         ids.Select(id => content["RewardPools"].Find(id.Int)).OfType<SheetRow>();
+
+    /// <summary>Every kind that play reports has one of the rows.</summary>
+    private static void Cover(Sheet table, string column, IEnumerable<SheetRow> rows, string[] kinds, string fault)
+    {
+        var missing = kinds.Except(NeverReported).Except(rows.Select(row => row[column].Text));
+        table.Faults.AddRange(missing.Select(kind => $"{table.File}, column {column}: {fault} {kind}"));
+    }
 
     private static void Distinct(IEnumerable<SheetCell> cells, string rule)
     {

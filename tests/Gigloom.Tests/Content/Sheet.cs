@@ -16,6 +16,10 @@ internal sealed class Sheet
             else if (cells is not [""])
                 faults.Add($"{file} line {line} ({cells[0]}): {cells.Length} cells under {Columns.Length} columns");
         }
+
+        // The game refuses a file that is only a header.
+        if (Rows.Count == 0)
+            faults.Add($"{file} line 2: a row must follow the header");
     }
 
     public string File { get; }

@@ -3,7 +3,7 @@ namespace Gigloom;
 partial class PlayerLevelUPPopup
 {
     /// <summary>Gold, diamonds, and the entries of the largest pool of a level.</summary>
-    const int CellCount = 4;
+    internal const int CellCount = 4;
 
     LevelRewardCell[] LevelRewardCells = [];
     PopupText m_Comment = null!;
