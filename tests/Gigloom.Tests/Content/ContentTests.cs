@@ -76,6 +76,8 @@ public sealed class ContentTests
         AssertReported("tables/Legends.tsv", "512", "IncreaseStatBuffRate", "10", "keep the shorter shows");
         AssertReported("tables/Tutorials.tsv", "10", "StartLevel", "5", "be -1");
         AssertReported("tables/Shop.tsv", "21", "RewardPoolID", "514", "pay Diamond");
+        AssertReported("tables/Shop.tsv", "3", "LightFrameIndex", "4", "lie between -1 and 3");
+        AssertReported("tables/RewardPools.tsv", "1010", "RewardTypes", "MergeSlot", "be a level's reward");
         AssertReported("text/common.tsv", "Common_Level", "FRE", "Niv. {1}", "have the English text's placeholders");
         AssertReported("text/common.tsv", "Common_OK", "JPN", "[FF0000]OK", "have the English text's placeholders");
         AssertReported("text/common.tsv", "Common_OK", "SPA", "ตกลง", "do without U+0E15");

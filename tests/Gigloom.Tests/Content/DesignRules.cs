@@ -155,6 +155,9 @@ internal static class DesignRules
             pool["RewardTypes"].Must(pool["RewardTypes"].Pieces.Length <= PlayerLevelUPPopup.CellCount - 2,
                 "fit the level-up dialog beside the gold and the diamonds");
         }
+
+        foreach (var type in content["RewardPools"].Rows.Except(levelPools).SelectMany(pool => pool["RewardTypes"].Pieces))
+            type.Must(type.Text != "MergeSlot", "be a level's reward, the only one whose picture shows a board slot");
         foreach (var type in levelPools.SelectMany(pool => pool["RewardTypes"].Pieces))
             type.MustBe("Gold", "Diamond", "TeamStick", "StageSlot", "MergeSlot");
         foreach (var stage in content["Stages"].Rows)
@@ -216,6 +219,7 @@ internal static class DesignRules
             row["PriceType"].MustBe("Cash");
             row["InappIdAos"].Must(row["InappIdAos"].Text != "", "name a product");
             row["RewardPoolID"].Must(amounts?.Pieces.Length <= 4, "name a pool of one to four entries");
+            row["LightFrameIndex"].MustLieIn(-1, (amounts?.Pieces.Length ?? 0) - 1);
             row["OriginalValue"].Must(row["Type"].Text == "Package" || amounts?.Int == promised, "add up to what the pool pays");
             if (row["Type"].Text == "Diamond")
                 row["RewardPoolID"].Must(PoolOf(row)?["RewardTypes"].Text == "Diamond", "pay Diamond");
