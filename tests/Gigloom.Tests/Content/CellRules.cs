@@ -13,6 +13,7 @@ internal static partial class CellRules
         "Teams.BaseEnchantGoldPrice,IncrementEnchantGoldPrice,BaseEnchantPrice,IncrementEnchantPrice,GoldLimitLevel",
         "PlayerLevels.Exp,RewardPoolID,RewardGold,RewardCash",
         "Config.StageSlotPrice,MaxStageGoldEnchant,MaxStageStickEnchant,MaxArtistEnchant,BaseMusicianPurchasePrice",
+        "Config.QuickMergeButtonOpenLevel",
         "Enchants.StageIncreaseGold,StageIncreaseTeamStick,StageEnchantGoldPrice,StageEnchantTeamStickPrice,FreeStickValue",
         "Enchants.OtherBuffEnchantPrice,PartsBuffEnchantDiaPrice,ArtistEnchantGoldPrice,ArtistEnchantTeamStickPrice",
         "Buffs.BaseEnchantPrice,IncrementEnchantPrice,MaxEnchant,ViewRate,UseStick,Index,UnLockLevel",
@@ -26,6 +27,10 @@ internal static partial class CellRules
     private static readonly string[] IntegerLists =
     [
         "RewardPools.RewardIDs,RewardValues",
+        "Boxes.RewardCarIDs",
+        "Teams.TeamArtistIDs",
+        "Config.MergeRareMusicianIds,FirstMergeRareMusicianIds,MergeLegendMusicianIds,AttendanceRewardPoolIds",
+        "Config.SponsorLowDropMusicianIds,SponsorHighDropMusicianIds,CharacterGachaMusicianIds,CharacterGacha10MusicianIds",
         "Enchants.OtherBuffEnchantPrice_Stick",
         "Config.RandomRewardIds,HeartGoldBuffTimes,SuperGiftBoxMusicianAmount,SpeedUpTimeRange",
         "Config.PurchaseMusicianPriceRanges,PurchaseMusicianIncrementPrices",

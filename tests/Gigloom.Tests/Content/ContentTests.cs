@@ -55,6 +55,7 @@ public sealed class ContentTests
         AssertReported("tables/Quests.tsv", "9", "RewardPoolID", "77777", "name a row of tables/RewardPools.tsv");
         AssertReported("tables/Quests.tsv", "1", "Goal", "3", "be 2");
         AssertReported("tables/Boxes.tsv", "1", "BaseRewardCarRates", "0.5/0.4", "sum to 1");
+        AssertReported("tables/Boxes.tsv", "2", "RewardCarIDs", "7.5", "be a whole number of 32 bits");
         AssertReported("tables/RewardPools.tsv", "401", "RewardIDs", "1/2", "have as many pieces");
         AssertReported("tables/Enchants.tsv", "99", "ArtistEnchantGoldPrice", "2147483648", "be a whole number of 32 bits");
         AssertReported("tables/Stages.tsv", "1", "EnchantGoldLevel", ".5", "be a number written like 0.5");
