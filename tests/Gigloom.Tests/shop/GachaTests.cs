@@ -83,6 +83,17 @@ public class GachaTests
         });
 
     [Fact]
+    public void Ten_more_draws_are_paid_for_and_drawn_in_one_go() => Game.Run(Saves.Beginner.WithDiamonds(1000),
+        static player =>
+        {
+            Gacha.SpecialGachDrop(ShopTable.GetData(Gacha.SpecialShopID)!);
+            player.Tap("Skip");
+            ((CharacterGachaPopup)PopupUI.popupStack[^1]).Click_MoreGacha();
+            player.Kill();
+        },
+        static _ => Assert.Equal((20, 1000 - Price), (Owned.Count, Diamonds)));
+
+    [Fact]
     public void The_one_draw_stops_after_five_videos_a_day() => Game.Run(Saves.Beginner, static player =>
     {
         player.OpenShop("Free");

@@ -59,12 +59,14 @@ public class ShopTests
 
         player.Tap("FreeGold");
         player.WatchVideo();
+        var paid = 30L * RecordManager.Instance.MusicianPurchasePrice;
+        Assert.Contains($"{paid:#,##0}", PopupUI.popupStack[^1].Object.AllBelow<Label>().Select(label => label.Text));
         player.Tap("OK");
         player.OpenShop("Free");
         player.Tap("Free0/Video");
         player.WatchVideo();
         player.Tap("OK");
-        Assert.Equal(gold + 2 * 30 * RecordManager.Instance.MusicianPurchasePrice, Wealth.Instance.Gold);
+        Assert.Equal(gold + 2 * paid, Wealth.Instance.Gold);
         Assert.False(player.CanTap("Free0/Video"));
         player.Tap("Close");
         player.Wait(1);

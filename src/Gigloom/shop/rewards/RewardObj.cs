@@ -22,7 +22,7 @@ public sealed class RewardObj : Component
     public void ShowReward(RewardType rewardType, int ID, int Value, string? typeName)
     {
         mIconsprite.SpriteName = GLUtil.GetRewardIcon(rewardType, ID) ?? "";
-        mValue.Text = $"{Value}";
+        mValue.Text = $"{Value:#,##0}";
         mTypeName.Text = rewardType == RewardType.TeamStick ? $"{LangPack.Get($"TeamType_Des{ID}")} {typeName}" : $"{typeName}";
     }
 }

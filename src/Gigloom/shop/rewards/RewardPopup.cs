@@ -28,7 +28,7 @@ public sealed partial class RewardPopup : PopupUI<RewardPopupData>
             ShowEntry(pool.Entry(0));
         else if (Data.muzData is { } musician)
             ShowMusician(musician, Data.Count);
-        else if (Data.bonusValue > 1 && long.TryParse(Data.value, out var amount))
+        else if (long.TryParse(Data.value, out var amount))
             ShowAmount(Data.icon, WithBonus(amount));
         else
             ShowAmount(Data.icon, Data.value);
