@@ -48,6 +48,27 @@ public class AudienceSkillTests
             Assert.All(UseButtons, button => Assert.True(player.CanTap(button)));
         });
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Reaching_a_skills_level_announces_it_and_opens_its_button(int id) => Game.Run(
+        Saves.Beginner.Edited(() => Prefs.SetInt(Config.SAVE_PLAYER_LEVEL_KEY, AudienceSkillTable.GetData(id)!.UnLockLevel - 1)),
+        player =>
+        {
+            var skill = AudienceSkillTable.GetData(id)!;
+            Assert.False(player.CanTap($"Skill{id}/Use"));
+
+            GLUser.Instance.AddExp(PlayerLevelTable.GetData(skill.UnLockLevel)!.Exp);
+            player.Tap("PlayerLevelUPPopup/OK");
+            player.Wait(0.5);
+            Assert.True(player.Sees(skill.name_eng!.ToUpperInvariant()));
+            player.Tap("UnlockAudienceSkillPopup/OK");
+
+            Assert.Empty(player.Dialogs);
+            Assert.True(player.CanTap($"Skill{id}/Use"));
+        });
+
     [Fact]
     public void A_saved_legend_stands_by_its_own_stage_only_and_sets_off_its_skill() =>
         Game.Run(Saves.FullHouse(Team.IDOL), static player =>

@@ -12,7 +12,8 @@ partial class WidgetSamples
         Sample("vkLabelRollingB, TimerUI, FPSLabel", Counters()),
         Sample(
             "Typewriter", new Typewriter { isStarting = true }.Built(typing => [typing.m_label = Words("One, two, one, two!")])),
-        Sample("vkUILabelProgressBar, ArrowController", Row(30, Progress(), Arrows())));
+        Sample("vkUILabelProgressBar, ArrowController", Row(30, Progress(), Arrows())),
+        Sample("GaugeUpgrade", TravellingMarker()));
 
     static UINumberLabel QuadNumber()
     {
@@ -66,6 +67,22 @@ partial class WidgetSamples
             [bar.m_progressBar = Bar(Palette.Green, 360, 36), bar.m_valueLabel = Caption()]);
         progress.ShowUI(7, 10);
         return progress;
+    }
+
+    static Panel TravellingMarker()
+    {
+        const float Width = 420;
+        var gauge = new GaugeUpgrade
+        {
+            FillSprite = new Sprite("btn_yellow_m", Width, 28),
+            MoveCircle = new TweenPosition(new(-Width / 2, 0), new(Width / 2, 0))
+            {
+                Duration = 1.6f,
+                Repeat = Tween.Repetition.PingPong,
+            },
+        };
+        var marker = Icon("ui_star", 48).With(gauge.MoveCircle);
+        return Box(Width + 40, 60, new Plate(Styles.Track, Width + 8, 36), gauge.FillSprite, marker).With(gauge);
     }
 
     static Stack Arrows()
