@@ -19,6 +19,11 @@ sealed class MainScreenPages : IPages
             player.Wait(BannerSeconds);
             AlertScreenManager.Tell("Warning_Merge_NomalSlot");
         }) { Settle = 0.5 },
+        new("Game-busy", player =>
+        {
+            player.Wait(BannerSeconds);
+            CommonIndicatorManager.Show();
+        }),
         .. Enum.GetValues<Team>().Select(team =>
             new Page($"Stage-{team.Lower()}", AwaitShowtime) { Save = Saves.FullHouse(team), Settle = 0 }),
     ];

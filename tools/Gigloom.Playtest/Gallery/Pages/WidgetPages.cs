@@ -14,6 +14,11 @@ sealed class WidgetPages : IPages
         }) { Scene = null },
         new("Widgets_Numbers", _ => Show(WidgetSamples.Numbers())) { Scene = null, Settle = 2 },
         new("Widgets_Lists", _ => Show(WidgetSamples.Lists())) { Scene = null, Settle = 3 },
+        new("Widgets_Kit", player =>
+        {
+            Show(WidgetSamples.Kit());
+            player.Press("Pressed/OK");
+        }) { Scene = null },
     ];
 
     static void Show(ISceneNode samples) =>
