@@ -39,13 +39,17 @@ public class MainRoadTests
             player.Tap("MergeAnimationPopup/OK");
             Assert.Equal([PopupType.UnlockArtistInfoPopup], player.Dialogs);
             player.Wait(1);
-            player.Back();
+            player.Tap("UnlockArtistInfoPopup/OK");
             var artist = Cell(0).m_musician!;
             Assert.Equal((GradeType.Rare, artist.Data.TeamID), (artist.Grade, MergeSectionUI.Instance.activeTabnum));
 
             player.Drag(Cell(0), BoardView.Stage);
             Assert.Equal(MusicianStatus.Play, artist.Status);
             left = Everything();
+
+            player.Back();
+            player.Tap("QuitPopup/Quit");
+            Assert.True(player.HasLeft);
         }, player =>
         {
             Assert.Equal(left, Everything());
