@@ -128,6 +128,23 @@ public sealed class TutorialTests
         });
 
     [Fact]
+    public void No_box_lands_on_the_board_that_the_first_run_points_at() => Game.Run(Saves.New, static player =>
+    {
+        player.FollowTutorial(until: TutorialStep.ClaimQuest);
+        player.PlayTutorialStep();
+        player.FrameSeconds = 0.25f;
+        player.Wait(5 * 60);
+        player.FrameSeconds = 1 / 60f;
+        Assert.Equal("1 1 - - -", Cells);
+
+        Assert.Equal([4, 5, 6], player.FollowTutorial());
+        Assert.Equal((2, "2 - - - -"), (MusicianManager.Instance.Musicians.Single().Data.id, Cells));
+        player.Dialogs.ForEach(_ => player.DismissDialog());
+        player.Wait(61);
+        Assert.Contains("box", Cells);
+    });
+
+    [Fact]
     public void A_save_with_progress_that_lost_its_first_run_flag_is_not_wiped() =>
         Game.Run(Saves.MidGame.With(static () => Prefs.Delete(Config.SAVE_TUTORIAL_FIRST)),
             static player => Assert.Empty(player.FollowTutorial()),

@@ -67,7 +67,7 @@ public sealed class BoxManager : VK_Singleton<BoxManager>
 
         // Rounded, since the timer that asks runs on the game clock: a minute of it may be a hair short by the calendar.
         bool due = Math.Round((Clock.Now - DropCarBoxTime).TotalSeconds) >= Config.DROP_MUSICIAN_BOX_NORMAL_TIME_SEC;
-        if (!due || MusicianManager.Instance.GetEmptySlot(GradeType.Normal, 0) < 0)
+        if (!due || IsFirstRun || MusicianManager.Instance.GetEmptySlot(GradeType.Normal, 0) < 0)
             return;
 
         bool lucky = BuffManager.Instance.GetBuff(SkillType.RareBoxRateUp) is { } buff && Dice.Value < buff.Value;
@@ -82,6 +82,9 @@ public sealed class BoxManager : VK_Singleton<BoxManager>
         SaveCarBoxData();
         return MusicianManager.Instance.AddMusician(box.Data.RandomRewradMusicianID(), box.SlotIndex, save: false);
     }
+
+    // The first run's steps point at the musicians that it made, and a box that opened between them would take their place.
+    static bool IsFirstRun => TutorialManager.InScene is { IsFirst: true, SampleBuild: false };
 
     bool TryPlace(StorageData item)
     {
