@@ -23,10 +23,17 @@ public class BackupRecordTests
     [InlineData("\"SAVE_QUIT_TIME_KEY\":\"\"", "\"SAVE_QUIT_TIME_KEY\":5", false)]
     [InlineData("\"SAVE_PLAYER_EXP_KEY\":0", "\"SAVE_PLAYER_EXP_KEY\":3000000000", false)]
     [InlineData("\"SAVE_GOLD_KEY\":", "", false)]
+    [InlineData("\"SAVE_GOLD_KEY\":\"\"", "\"SAVE_GOLD_KEY\":\"lots\"", false)]
+    [InlineData("\"SAVE_MUSICIAN_KEY\":\"[]\"", "\"SAVE_MUSICIAN_KEY\":\"[{\"", false)]
+    [InlineData("\"SAVE_MUSICIAN_KEY\":\"[]\"", "\"SAVE_MUSICIAN_KEY\":\"[1]\"", false)]
+    [InlineData("\"SAVE_PLAY_MUSICIAN_KEY\":\"\"", "\"SAVE_PLAY_MUSICIAN_KEY\":\"[]\"", false)]
+    [InlineData("\"SAVE_QUIT_TIME_KEY\":\"\"", "\"SAVE_QUIT_TIME_KEY\":\"yesterday\"", false)]
+    [InlineData("\"SAVE_TOTAL_TIME_KEY\":\"\"", "\"SAVE_TOTAL_TIME_KEY\":\"01:30:00\"", true)]
     public void A_record_is_imported_whole_or_not_at_all(string part, string damaged, bool valid) =>
         Game.RunWithoutScene(Saves.New, _ =>
         {
             var record = GLUtil.GetDataBackUp().Replace(part, damaged);
+            Assert.Contains(damaged, record);
             Prefs.SetInt(Config.SAVE_PLAYER_LEVEL_KEY, 9);
 
             Assert.Equal(valid, BackupRecord.TryImport(record));

@@ -14,6 +14,25 @@ public static class Saved
     /// <summary>Later times are damage, and adding a cool-down to them could overflow.</summary>
     static readonly DateTime LatestTime = new(3000, 1, 1);
 
+    /// <summary>The forms of stored text that the readers below take.</summary>
+    public enum Form
+    {
+        /// <summary>Read by <see cref="List{T}(string, Func{JSONObject, T})"/>.</summary>
+        List,
+
+        /// <summary>Read by <see cref="Object"/> and <see cref="SavedMembers.Map"/>.</summary>
+        Object,
+
+        /// <summary>Read by <see cref="Long"/>.</summary>
+        Amount,
+
+        /// <summary>Read by <see cref="Time"/>.</summary>
+        Time,
+
+        /// <summary>Read by <see cref="Span"/>.</summary>
+        Span,
+    }
+
     /// <summary>Whether a text that is not empty is stored.</summary>
     public static bool Has(string key) => Prefs.GetString(key, "").Length > 0;
 
@@ -69,6 +88,42 @@ public static class Saved
 
     public static void SetFlag(string key, bool value) => Prefs.SetInt(key, value ? 1 : 0);
 
+    /// <summary>
+    /// Whether the reader of the form would take the whole text, as a text from elsewhere is checked before it replaces a
+    /// saved one. An empty text is absent, which every reader takes.
+    /// </summary>
+    public static bool Reads(Form form, string text)
+    {
+        if (text.Length == 0)
+            return true;
+
+        try
+        {
+            switch (form)
+            {
+                case Form.List:
+                    return Json<List<object>>(text).All(entry => entry is Dictionary<string, object>);
+                case Form.Object:
+                    Json<Dictionary<string, object>>(text);
+                    break;
+                case Form.Amount:
+                    InRange(text, 0L, long.MaxValue);
+                    break;
+                case Form.Time:
+                    InRange(text, DateTime.MinValue, LatestTime);
+                    break;
+                case Form.Span:
+                    InRange(text, TimeSpan.MinValue, LatestTime - DateTime.MinValue);
+                    break;
+            }
+            return true;
+        }
+        catch (Exception error) when (error is FormatException or OverflowException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Copies the stored text aside before the next save overwrites it. Earlier copies stay.</summary>
     public static void KeepUnreadable(string key, string reason)
     {
@@ -81,13 +136,13 @@ public static class Saved
         Journal.Warn($"The saved value {key} cannot be read in full and was copied to {copyKey}. {reason}");
     }
 
-    static T Parsed<T>(string key, T fallback, T least, T most) where T : IParsable<T>, IComparable<T> => Value(
-        key,
-        text => T.Parse(text, CultureInfo.InvariantCulture) is var value
-            && value.CompareTo(least) >= 0 && value.CompareTo(most) <= 0
+    static T Parsed<T>(string key, T fallback, T least, T most) where T : IParsable<T>, IComparable<T> =>
+        Value(key, text => InRange(text, least, most), fallback);
+
+    static T InRange<T>(string text, T least, T most) where T : IParsable<T>, IComparable<T> =>
+        T.Parse(text, CultureInfo.InvariantCulture) is var value && value.CompareTo(least) >= 0 && value.CompareTo(most) <= 0
             ? value
-            : throw new FormatException("It is out of range."),
-        fallback);
+            : throw new FormatException("It is out of range.");
 
     static T Json<T>(string text) where T : class =>
         JSONObject.Deserialize(text) as T ?? throw new FormatException("It is not the JSON that was expected.");

@@ -1,3 +1,5 @@
+using Form = Gigloom.Saved.Form;
+
 namespace Gigloom;
 
 /// <summary>The backup's format: one JSON object with a member for each saved value that travels between devices.</summary>
@@ -46,44 +48,46 @@ public static class BackupRecord
             Optional = true,
         },
         new(Config.SAVE_GAIN_GOLD_PER_SEC, Kind.Number),
-        new(Config.SAVE_TUTORIAL_KEY, Kind.Text),
-        new(Config.SAVE_FREE_GACHA_DATE, Kind.Text),
-        new(Config.SAVE_BASIC_GACHA_DATE, Kind.Text),
-        new(Config.SAVE_GOLD_KEY, Kind.Text),
-        new(Config.SAVE_CASH_KEY, Kind.Text),
-        new(Config.SAVE_TEAM_STICK_KEY, Kind.Text) { Name = nameof(Config.SAVE_TEAM_STICK_KEY) },
-        new(Config.SAVE_MUSICIAN_KEY, Kind.Text),
-        new(Config.SAVE_STAGE_KEY, Kind.Text),
-        new(Config.SAVE_MUSICIAN_BOX_KEY, Kind.Text),
-        new(Config.SAVE_STORAGE_KEY, Kind.Text),
-        new(Config.SAVE_DROP_MUSICIAN_BOX_TIME_KEY, Kind.Text),
-        new(Config.SAVE_MERGE_RARE_SLOT_KEY, Kind.Text),
-        new(Config.SAVE_ARTIST_KEY, Kind.Text),
+        new(Config.SAVE_TUTORIAL_KEY, Kind.Text, Form.List),
+        new(Config.SAVE_FREE_GACHA_DATE, Kind.Text, Form.Time),
+        new(Config.SAVE_BASIC_GACHA_DATE, Kind.Text, Form.Time),
+        new(Config.SAVE_GOLD_KEY, Kind.Text, Form.Amount),
+        new(Config.SAVE_CASH_KEY, Kind.Text, Form.Amount),
+        new(Config.SAVE_TEAM_STICK_KEY, Kind.Text, Form.List) { Name = nameof(Config.SAVE_TEAM_STICK_KEY) },
+        new(Config.SAVE_MUSICIAN_KEY, Kind.Text, Form.List),
+        new(Config.SAVE_STAGE_KEY, Kind.Text, Form.List),
+        new(Config.SAVE_MUSICIAN_BOX_KEY, Kind.Text, Form.List),
+        new(Config.SAVE_STORAGE_KEY, Kind.Text, Form.List),
+        new(Config.SAVE_DROP_MUSICIAN_BOX_TIME_KEY, Kind.Text, Form.Time),
+        new(Config.SAVE_MERGE_RARE_SLOT_KEY, Kind.Text, Form.Object),
+        new(Config.SAVE_ARTIST_KEY, Kind.Text, Form.List),
         new(Config.SAVE_FIRST_GAIN_TEAM, Kind.Text),
-        new(Config.SAVE_SPEED_UP_KEY, Kind.Text),
-        new(Config.SAVE_SPEED_UP_DELAY, Kind.Text),
-        new(Config.SAVE_TEAM_BUFF_KEY, Kind.Text),
-        new(Config.SAVE_BUFF_KEY, Kind.Text),
-        new(Config.SAVE_DOUBLE_GOLD_BUFF_KEY, Kind.Text),
-        new(Config.SAVE_RECORD_KEY, Kind.Text),
-        new(Config.SAVE_RECORD_CAR_COLLECT_KEY, Kind.Text),
-        new(Config.SAVE_QUEST_KEY, Kind.Text),
-        new(Config.SAVE_QUICK_MERGE_KEY, Kind.Text),
-        new(Config.SAVE_ACHIEVEMENTS_KEY, Kind.Text),
-        new(Config.SAVE_ATTENDANCE_KEY, Kind.Text),
-        new(Config.SAVE_TOTAL_TIME_KEY, Kind.Text),
-        new(Config.SAVE_QUIT_TIME_KEY, Kind.Text),
-        new(Config.SAVE_PLAY_MUSICIAN_KEY, Kind.Text) { Name = nameof(Config.SAVE_PLAY_MUSICIAN_KEY) },
-        new(Config.SAVE_SHOP_STORAGE_KEY, Kind.Text),
-        new(Config.SAVE_AUDIENCESKILL_FIRE_KEY, Kind.Text),
-        new(Config.SAVE_AUDIENCESKILL_LASER_KEY, Kind.Text),
-        new(Config.SAVE_AUDIENCESKILL_FLOWER_KEY, Kind.Text),
-        new(Config.SAVE_SPONSOR_LAST_GAIN_REWARD_TIME_KEY, Kind.Text),
+        new(Config.SAVE_SPEED_UP_KEY, Kind.Text, Form.Time),
+        new(Config.SAVE_SPEED_UP_DELAY, Kind.Text, Form.Time),
+        new(Config.SAVE_TEAM_BUFF_KEY, Kind.Text, Form.List),
+        new(Config.SAVE_BUFF_KEY, Kind.Text, Form.List),
+        new(Config.SAVE_DOUBLE_GOLD_BUFF_KEY, Kind.Text, Form.Time),
+        new(Config.SAVE_RECORD_KEY, Kind.Text, Form.Object),
+        new(Config.SAVE_RECORD_CAR_COLLECT_KEY, Kind.Text, Form.List),
+        new(Config.SAVE_QUEST_KEY, Kind.Text, Form.Object),
+        new(Config.SAVE_QUICK_MERGE_KEY, Kind.Text, Form.Time),
+        new(Config.SAVE_ACHIEVEMENTS_KEY, Kind.Text, Form.List),
+        new(Config.SAVE_ATTENDANCE_KEY, Kind.Text, Form.Time),
+        new(Config.SAVE_TOTAL_TIME_KEY, Kind.Text, Form.Span),
+        new(Config.SAVE_QUIT_TIME_KEY, Kind.Text, Form.Time),
+        new(Config.SAVE_PLAY_MUSICIAN_KEY, Kind.Text, Form.Object) { Name = nameof(Config.SAVE_PLAY_MUSICIAN_KEY) },
+        new(Config.SAVE_SHOP_STORAGE_KEY, Kind.Text, Form.List),
+        new(Config.SAVE_AUDIENCESKILL_FIRE_KEY, Kind.Text, Form.Time),
+        new(Config.SAVE_AUDIENCESKILL_LASER_KEY, Kind.Text, Form.Time),
+        new(Config.SAVE_AUDIENCESKILL_FLOWER_KEY, Kind.Text, Form.Time),
+        new(Config.SAVE_SPONSOR_LAST_GAIN_REWARD_TIME_KEY, Kind.Text, Form.Time),
     ];
 
     public static string Export() => JSONObject.Serialize(Members.ToDictionary(member => member.Name, member => member.Read()));
 
-    /// <summary>Whether the text holds every required member, and every member with a value of its kind.</summary>
+    /// <summary>
+    /// Whether the text holds every required member, and every member with a value of its kind that the game can read.
+    /// </summary>
     public static bool IsValid(string json) => Parse(json) != null;
 
     /// <summary>Writes a backup into the save: all of it, or nothing when it is not valid.</summary>
@@ -113,7 +117,8 @@ public static class BackupRecord
         }
     }
 
-    sealed record Member(string Key, Kind Kind)
+    /// <param name="Form">What the game reads the text as; a text without one is read as it stands.</param>
+    sealed record Member(string Key, Kind Kind, Form? Form = null)
     {
         public string Name { get; init; } = Key;
 
@@ -135,7 +140,7 @@ public static class BackupRecord
             (_, null) => Optional,
             (Kind.Integer, long and >= int.MinValue and <= int.MaxValue) => true,
             (Kind.Number, long or double) => true,
-            (Kind.Text, string) => true,
+            (Kind.Text, string text) => Form is not { } form || Saved.Reads(form, text),
             _ => false,
         };
 
