@@ -9,6 +9,7 @@ static class DesktopHost
     public static int Play(string dataFolder, TimeProvider? time = null)
     {
         NativeHeap.Tune();
+        AlsaMessages.Silence();
         string content;
         try
         {
