@@ -21,6 +21,19 @@ public class SoundTests
     });
 
     [Fact]
+    public void A_full_stage_greets_the_player_as_one_crowd_and_a_lone_voice_later_is_heard_whole() =>
+        Game.Run(Saves.FullHouse(Team.BAND), static player =>
+        {
+            float[] voices = [.. player.Volumes.Where(heard => heard.Clip.StartsWith("character/")).Select(heard => heard.Volume)];
+            Assert.True(voices.Length >= 8, $"{voices.Length} performers spoke.");
+            Assert.InRange(10 * Math.Log10(voices.Sum(volume => volume * volume)), 0, 5);
+
+            player.Wait(1);
+            SoundController.Instance.SoundCharacerAppear("voice_singer");
+            Assert.Equal(("character/voice_singer", 1f), player.Volumes[^1]);
+        });
+
+    [Fact]
     public void A_track_asked_for_while_music_is_off_loops_once_it_is_switched_on() => Game.RunEmpty(static player =>
     {
         PrefsManager.ToggleMusic();

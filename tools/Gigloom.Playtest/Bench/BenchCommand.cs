@@ -20,6 +20,8 @@ sealed class BenchCommand : PlaytestCommand
         memory_mb: the resident size, libraries and GL driver included, back on the busiest screen after every dialog and
         the title. memory_growth_percent: its change over 500 more openings and 20 scene changes; _peak_ is the most seen.
         minimised_cpu_percent: of one core, over 10 seconds.
+        With --record the sound card is a file instead, which ends up holding the game's last launch: its music and effects
+        as the window mixed them. sox FILE -n stats gives their peak and level.
         """;
 
     static readonly Dictionary<string, double> Limits = new()
@@ -41,18 +43,24 @@ sealed class BenchCommand : PlaytestCommand
     readonly Option<bool> quick = new("--quick") { Description = "Leaves out the memory's growth and the minimising." };
     readonly Option<bool> details =
         new("--details") { Description = "Also prints each dialog's time, and the memory as it goes." };
+    readonly Option<FileInfo> record =
+        new("--record") { Description = "A WAV file that receives what the game plays, at some cost to the figures." };
     readonly OrderedDictionary<string, List<double>> samples = [];
 
     public BenchCommand() : base("bench", Help)
     {
-        foreach (var option in new Option[] { rounds, height, quick, details })
+        foreach (var option in new Option[] { rounds, height, quick, details, record })
             Add(option);
     }
 
     protected override bool Run(ParseResult arguments, Installation installation)
     {
         using var desktop = new VirtualDesktop((int)Math.Ceiling(arguments.GetValue(height) / MainWindow.ShareOfMonitor));
-        desktop.Environment["ALSOFT_DRIVERS"] = "null";
+        using var soundCard = new TemporaryFolder();
+        if (arguments.GetValue(record) is { } recording)
+            RecordTo(desktop, soundCard.File("alsoft.conf"), recording.FullName);
+        else
+            desktop.Environment["ALSOFT_DRIVERS"] = "null";
         var save = BenchPlayer.Busiest with { Language = installation.Language };
         for (var left = Math.Max(1, arguments.GetValue(rounds)); left > 0; left--)
         {
@@ -73,6 +81,14 @@ sealed class BenchCommand : PlaytestCommand
         Note("frame_vs_baseline", Figure("frame_ms") / Figure("baseline_frame_ms"));
         Note("first_frame_vs_baseline", Figure("first_frame_ms") / Figure("baseline_first_frame_ms"));
         return Report(arguments.GetValue(details));
+    }
+
+    // The sound library's wave driver writes all that it mixes to a file, in place of a card.
+    static void RecordTo(VirtualDesktop desktop, string settings, string recording)
+    {
+        File.WriteAllText(settings, $"[general]\ndrivers=wave\n[wave]\nfile={recording}\n");
+        desktop.Environment["ALSOFT_DRIVERS"] = null;
+        desktop.Environment["ALSOFT_CONF"] = settings;
     }
 
     Child Launch(VirtualDesktop desktop, string figure, params string[] arguments)

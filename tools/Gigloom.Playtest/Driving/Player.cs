@@ -37,6 +37,9 @@ public sealed partial class Player
     /// <summary>The clips started so far, such as "effect/btn_main".</summary>
     public List<string> Heard => speakers.Started;
 
+    /// <summary>The clips started so far, each with the volume it began at, from 0 to 1.</summary>
+    public List<(string Clip, float Volume)> Volumes => speakers.Volumes;
+
     /// <summary>The clips that loop right now.</summary>
     public IEnumerable<string> Looping => speakers.Looping;
 

@@ -5,11 +5,14 @@ sealed class Speakers : IAudioDevice
 {
     public List<string> Started { get; } = [];
 
+    public List<(string Clip, float Volume)> Volumes { get; } = [];
+
     public List<string> Looping { get; } = [];
 
     public IVoice? Play(AudioClip clip, float volume, bool loop)
     {
         Started.Add(clip.Name);
+        Volumes.Add((clip.Name, volume));
         if (!loop)
             return null;
         Looping.Add(clip.Name);

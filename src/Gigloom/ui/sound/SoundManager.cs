@@ -22,6 +22,9 @@ public sealed class SoundManager : Component
     const float m_bgmVolume = 1;
     const float m_effectVolume = 1;
 
+    /// <summary>Musicians' voices that start this close together are heard as one crowd.</summary>
+    const float CrowdSeconds = 0.25f;
+
     static SoundManager? s_instance;
 
     public SceneObject soundSourcePool = null!;
@@ -34,6 +37,8 @@ public sealed class SoundManager : Component
     bool m_isInited;
     bool m_bgmOn;
     bool m_effectOn;
+    float m_crowdStart = float.NegativeInfinity;
+    int m_crowdSize;
 
     public static SoundManager instance
     {
@@ -158,10 +163,19 @@ public sealed class SoundManager : Component
             return;
 
         info.lastPlayTime = RealTime.time;
-        PlayOnNextVoice(info, clip, isLoop);
+        PlayOnNextVoice(info, clip, isLoop, soundType == SoundType.character ? CrowdVolume() : m_effectVolume);
     }
 
-    void PlayOnNextVoice(ActiveSoundInfo info, AudioClip clip, bool isLoop)
+    // A full stage seats ten musicians in one frame, and each says its phrase. The n-th voice of a crowd is 1/sqrt(n) as
+    // loud, so that ten come to under 5 dB above one, not 10 dB, and their peaks stay well clear of full scale.
+    float CrowdVolume()
+    {
+        if (RealTime.time > m_crowdStart + CrowdSeconds)
+            (m_crowdStart, m_crowdSize) = (RealTime.time, 0);
+        return m_effectVolume / MathF.Sqrt(++m_crowdSize);
+    }
+
+    void PlayOnNextVoice(ActiveSoundInfo info, AudioClip clip, bool isLoop, float volume)
     {
         var voices = info.activeSoundObjList;
         if (voices.Count < VoicesPerClip)
@@ -175,7 +189,7 @@ public sealed class SoundManager : Component
         }
 
         var voice = voices[info.index];
-        voice.PlaySound(clip, Release, m_effectVolume, isLoop);
+        voice.PlaySound(clip, Release, volume, isLoop);
 
         void Release()
         {
