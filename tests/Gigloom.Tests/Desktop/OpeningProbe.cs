@@ -54,24 +54,34 @@ sealed class OpeningProbe : Component
 
     IEnumerator<Wait> Watch()
     {
+        const float Settling = 0.35f;
         object? seenBefore = null;
+        var seenSince = Clock.RealTime;
         while (gifts.Count > 0)
         {
-            yield return Wait.RealSeconds(0.35f);
+            yield return Wait.RealSeconds(0.05f);
 
-            // Only what has stayed for a while: it has then finished opening.
+            // Only what has stayed for a while, and since the last move: it has then finished opening.
             var seen = (Scenes.Current, Scenes.Find<TutorialLayer>(), PopupUI.popupStack.LastOrDefault());
-            var isSettled = seen.Equals(seenBefore);
-            seenBefore = seen;
-            if (isSettled && NextMove() is var (screen, from, to))
+            if (!seen.Equals(seenBefore))
+                (seenBefore, seenSince) = (seen, Clock.RealTime);
+            if (Clock.RealTime - seenSince < Settling)
+                continue;
+
+            if (NextMove() is var (screen, from, to))
             {
                 Console.WriteLine($"{screen} {from.X} {from.Y} {to.X} {to.Y}");
                 yield return Wait.Until(() => Input.PointerWentUp);
             }
-            else if (isSettled && TutorialManager.InScene is { IsGuiding: false } && !TutorialManager.IsPopup)
+            else if (TutorialManager.InScene is { IsGuiding: false } && !TutorialManager.IsPopup)
             {
                 gifts.Dequeue()();
             }
+            else
+            {
+                continue;
+            }
+            seenSince = Clock.RealTime;
         }
     }
 }

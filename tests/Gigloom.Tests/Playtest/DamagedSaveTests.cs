@@ -32,17 +32,24 @@ public class DamagedSaveTests
         BoxManager.Instance.SaveDropCarBoxTime();
     }).After(static _ => { });
 
+    /// <summary>The keys of a kind are dealt into this many cases, which run side by side.</summary>
+    const int Shares = 4;
+
     public static TheoryData<string> Kinds => [.. Damage.Kinds];
+
+    public static TheoryData<string, int> KindsAndShares => [.. Damage.Kinds.SelectMany(kind => Enumerable.Range(0, Shares),
+        (kind, share) => (kind, share))];
 
     // A launch for each key would take minutes, so the game scene is entered anew instead, as it is after a restore.
     [Theory]
-    [MemberData(nameof(Kinds))]
-    public void Any_one_damaged_key_leaves_the_rest_intact(string kind) => Game.Run(Full, player =>
+    [MemberData(nameof(KindsAndShares))]
+    public void Any_one_damaged_key_leaves_the_rest_intact(string kind, int share) => Game.Run(Full, player =>
     {
         var (sound, owned) = (Progress.Read(), Census.Owned.Count());
         var putBack = Prefs.Keys.Select(Keep).ToList();
         List<string> faults = [];
-        foreach (var key in Damage.Keys.Union(Prefs.Keys).ToList())
+        var keys = Damage.Keys.Union(Prefs.Keys).Order(StringComparer.Ordinal).Where((_, index) => index % Shares == share);
+        foreach (var key in keys.ToList())
         {
             Prefs.DeleteAll();
             putBack.ForEach(restore => restore());

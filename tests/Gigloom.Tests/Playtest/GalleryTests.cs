@@ -4,17 +4,19 @@ public sealed class GalleryTests
 {
     static readonly string[] Languages = ["ENG", "GER"];
 
-    public static TheoryData<string> Features =>
-        [.. Page.ByFeature.Where(feature => feature.Pages.Any(page => page.HasText)).Select(feature => feature.Name)];
+    // A case a page, so that the pages of a big feature are spread over the processors rather than queued on one.
+    static readonly Page[] Pages = [.. Page.All.Where(static page => page.HasText)];
+
+    public static TheoryData<string> Names => [.. Pages.Select(static page => page.Name)];
 
     [Theory]
-    [MemberData(nameof(Features))]
+    [MemberData(nameof(Names))]
     public void Every_screen_opens_with_its_texts_readable_and_nothing_missing(string name)
     {
+        var page = Pages.Single(page => page.Name == name);
         List<string> faults =
         [
-            .. from page in Page.ByFeature.Single(feature => feature.Name == name).Pages
-               from language in Languages
+            .. from language in Languages
                from fault in page.Shoot(file: null, language, seed: 1)
                select $"{page.Name} in {language}: {fault}",
         ];

@@ -5,13 +5,11 @@ namespace Gigloom.Playtest;
 /// <param name="Open">Brings the screen up.</param>
 public sealed record Page(string Name, Action<Player> Open)
 {
-    public static IEnumerable<Page> All => ByFeature.SelectMany(feature => feature.Pages);
-
-    /// <summary>The pages of every <see cref="IPages"/> class, with its name.</summary>
-    public static IEnumerable<(string Name, IEnumerable<Page> Pages)> ByFeature => typeof(Page).Assembly.GetTypes()
+    /// <summary>The pages of every <see cref="IPages"/> class.</summary>
+    public static IEnumerable<Page> All => typeof(Page).Assembly.GetTypes()
         .Where(type => type.IsClass && type.IsAssignableTo(typeof(IPages)))
         .OrderBy(type => type.Name, StringComparer.Ordinal)
-        .Select(type => (type.Name, ((IPages)Activator.CreateInstance(type)!).Pages));
+        .SelectMany(type => ((IPages)Activator.CreateInstance(type)!).Pages);
 
     public Save Save { get; init; } = Saves.MidGame;
 
