@@ -18,8 +18,14 @@ public abstract class Picture
 
     internal List<Raster> Rasters { get; } = [];
 
-    /// <summary>It shows something that the game changes, so it cannot be painted on another thread.</summary>
+    /// <summary>
+    /// It shows something that the game changes. Another thread paints only its first showing, from a
+    /// <see cref="StillCopy"/>; from then on it is painted on the spot, so that a changing number never goes missing.
+    /// </summary>
     internal virtual bool IsChangeable => false;
+
+    /// <summary>It has been given a raster before.</summary>
+    internal bool WasShown { get; set; }
 
     public abstract void Paint(SKCanvas canvas);
 
@@ -28,4 +34,7 @@ public abstract class Picture
 
     /// <summary>Does the work that only the game's thread may do, before it is painted on another.</summary>
     internal virtual void Prepare() { }
+
+    /// <summary>What another thread may paint while the game goes on changing this.</summary>
+    internal virtual Picture StillCopy() => this;
 }

@@ -75,10 +75,15 @@ public sealed class Raster
                 best = raster;
         }
 
-        best ??= Make(picture, resolution, inBackground && !picture.IsChangeable);
+        best ??= Make(picture, resolution, inBackground && !(picture.IsChangeable && picture.WasShown));
         best.lastShown = Clock.Frame;
         if (best.isOutdated)
-            best.Paint();
+        {
+            // It may have changed while its first showing was being painted, into the same pixels.
+            best.AwaitPainting(TimeSpan.FromMinutes(1));
+            best.isOutdated = false;
+            best.Paint(picture, keepsCanvas: true);
+        }
         if (best.IsPainted || best.AwaitPainting(TimeSpan.Zero))
             return best;
         return picture.Rasters.FindLast(static raster => raster.IsPainted) ?? best;
@@ -126,11 +131,12 @@ public sealed class Raster
     {
         picture.Prepare();
         var raster = new Raster(picture, resolution);
-        if (inBackground)
-            raster.painting = Background.StartNew(raster.Paint);
+        if (inBackground && picture.StillCopy() is var still)
+            raster.painting = Background.StartNew(() => raster.Paint(still, keepsCanvas: false));
         else
-            raster.Paint();
+            raster.Paint(picture, keepsCanvas: false);
 
+        picture.WasShown = true;
         picture.Rasters.Add(raster);
         All.Add(raster);
         totalBytes += raster.Bytes;
@@ -146,23 +152,25 @@ public sealed class Raster
         return stalest;
     }
 
-    void Paint()
+    /// <param name="source">The picture, or a still copy of it.</param>
+    /// <param name="keepsCanvas">
+    /// For a picture that has changed before. A canvas holds on to the pixels and is not small, so it is kept only then.
+    /// </param>
+    void Paint(Picture source, bool keepsCanvas)
     {
         canvas ??= new SKCanvas(Pixels);
         var blank = canvas.Save();
         canvas.Clear();
         canvas.Scale(Resolution);
-        canvas.Translate(-picture.Bounds.Left, -picture.Bounds.Top);
-        picture.Paint(canvas);
+        canvas.Translate(-source.Bounds.Left, -source.Bounds.Top);
+        source.Paint(canvas);
         canvas.RestoreToCount(blank);
 
-        // A canvas holds on to the pixels and is not small, so it is kept only for a picture that has changed before.
-        if (!isOutdated)
+        if (!keepsCanvas)
         {
             canvas.Dispose();
             canvas = null;
         }
-        isOutdated = false;
         Survey(MemoryMarshal.Cast<byte, uint>(Pixels.GetPixelSpan()));
     }
 

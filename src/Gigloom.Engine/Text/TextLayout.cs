@@ -32,6 +32,15 @@ sealed class TextLayout
     /// <summary>In ems.</summary>
     public static float AdvanceOf(Letter letter) => letter.Glyph.Advance / Font.Em + Tracking;
 
+    /// <summary>One that stays as this is now, whatever becomes of this.</summary>
+    public TextLayout Copy()
+    {
+        var copy = new TextLayout { FontSize = FontSize, Size = Size, Overflows = Overflows };
+        copy.Letters.AddRange(Letters);
+        copy.Lines.AddRange(Lines);
+        return copy;
+    }
+
     /// <param name="whole">A longer text to make room for, of which the label's is the start.</param>
     public void Set(Label label, string? whole, Font font)
     {

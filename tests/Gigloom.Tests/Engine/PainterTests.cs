@@ -16,6 +16,17 @@ public class PainterTests
         }
     });
 
+    [Fact]
+    public void A_label_first_painted_on_another_thread_looks_like_one_painted_on_the_spot() => Game.RunEmpty(static _ =>
+    {
+        var label = Scenes.Add(new Label("69\n1,000", 40) { Outline = Color.Black, Color = Color.Hex(0xFAD800), Pivot = Pivots.Right });
+        var waitedFor = Picture(patience: TimeSpan.FromMinutes(1));
+        label.Text = "96\n1,000";
+        Picture();
+        label.Text = "69\n1,000";
+        Assert.Equal(waitedFor, Picture());
+    });
+
     [Theory]
     [InlineData(FillDirection.Rightwards, 0.25f, "#...#...")]
     [InlineData(FillDirection.Upwards, 0.5f, "....####")]
@@ -43,12 +54,22 @@ public class PainterTests
         Assert.Equal(isDrawn ? 2 : 1, surface.Stamps);
     });
 
-    static SKColor[] Picture()
+    /// <param name="patience">As the window has; by default everything is painted on the spot.</param>
+    static SKColor[] Picture(TimeSpan? patience = null)
     {
         using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
         using var canvas = new SKCanvas(bitmap);
-        App.Draw(new CanvasSurface(canvas));
+        App.Draw(new PatientSurface(new CanvasSurface(canvas), patience));
         return bitmap.Pixels;
+    }
+
+    sealed class PatientSurface(CanvasSurface canvas, TimeSpan? patience) : ISurface
+    {
+        public (int Width, int Height) Size => canvas.Size;
+
+        public TimeSpan? Patience => patience;
+
+        public void Show(Color background, ReadOnlySpan<Stamp> stamps) => canvas.Show(background, stamps);
     }
 
     sealed class CountingSurface : ISurface
