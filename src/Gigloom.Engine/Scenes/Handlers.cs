@@ -45,7 +45,10 @@ static class Handlers
             var component = components[i];
             if (component.IsRunning)
             {
-                components[kept++] = component;
+                // Only once something has left does the list need writing, which costs a type check per item.
+                if (kept != i)
+                    components[kept] = component;
+                kept++;
                 Journal.Guard(component, handler);
             }
             else

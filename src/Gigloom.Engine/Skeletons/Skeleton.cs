@@ -1,6 +1,10 @@
 namespace Gigloom.Engine;
 
 /// <summary>An animated cut-out figure or effect. Its origin stands at its object's position.</summary>
+/// <remarks>
+/// Its animations are read off its own clock when they are drawn, so a frame costs a skeleton nothing unless someone
+/// listens to it or waits in its queue; only then does a routine look at it each frame, to report what was passed.
+/// </remarks>
 public sealed class Skeleton : Widget
 {
     // Rigs are drawn y down, widgets y up.
@@ -13,10 +17,18 @@ public sealed class Skeleton : Widget
     Rig? rig;
     Pose? pose;
     Playback? fadingOut;
-    float fadeTime;
+    double fadeStartedAt;
+    Routine? reporting;
+    Action<Playback>? completed;
+    Action<string>? signalled;
+
+    // Its clock runs at TimeScale while it is running and stands still while it is not: it read localTime when the
+    // game's clock read rebasedAt, which is NaN while it stands.
+    double localTime;
+    double rebasedAt = double.NaN;
 
     // Each starts elsewhere in its ambient loop, so that a row of figures does not blink in unison.
-    float ambientTime = created++ % 64 * 1.37f;
+    readonly float ambientStart = created++ % 64 * 1.37f;
 
     public Skeleton() { }
 
@@ -31,10 +43,26 @@ public sealed class Skeleton : Widget
     public event Action<Playback>? Started;
 
     /// <summary>An animation reached its end; a loop does on every pass.</summary>
-    public event Action<Playback>? Completed;
+    public event Action<Playback>? Completed
+    {
+        add
+        {
+            completed += value;
+            Report();
+        }
+        remove => completed -= value;
+    }
 
     /// <summary>An animation passed one of its named events.</summary>
-    public event Action<string>? Signalled;
+    public event Action<string>? Signalled
+    {
+        add
+        {
+            signalled += value;
+            Report();
+        }
+        remove => signalled -= value;
+    }
 
     public SkeletonData? Data { get; set; }
     public string? Skin { get; set; }
@@ -42,12 +70,36 @@ public sealed class Skeleton : Widget
     /// <summary>An animation to loop whenever the widget is enabled with nothing playing.</summary>
     public string? Autoplay { get; set; }
 
-    public float TimeScale { get; set; } = 1;
+    public float TimeScale
+    {
+        get;
+        set
+        {
+            Rebase();
+            field = value;
+        }
+    } = 1;
 
     /// <summary>Keeps moving while the game clock is stopped.</summary>
-    public bool UseRealTime { get; set; }
+    public bool UseRealTime
+    {
+        get;
+        set
+        {
+            Rebase();
+            field = value;
+            Rebase();
+        }
+    }
 
     public Playback? Current { get; private set; }
+
+    /// <summary>Seconds on its own clock.</summary>
+    internal double LocalTime => double.IsNaN(rebasedAt) ? localTime : localTime + (GameTime - rebasedAt) * TimeScale;
+
+    double GameTime => UseRealTime ? Clock.ExactRealTime : Clock.ExactTime;
+
+    bool IsReported => Current is not null && (queued.Count > 0 || completed is not null || signalled is not null);
 
     /// <summary>The box around what is drawn at this moment, in the object's own units.</summary>
     public Rect Bounds => Collage.BoundsOf(Arrange()).Transformed(Flip);
@@ -75,7 +127,10 @@ public sealed class Skeleton : Widget
         if (Current is null)
             Begin(playback);
         else
+        {
             queued.Enqueue(playback);
+            Report();
+        }
         return playback;
     }
 
@@ -83,6 +138,7 @@ public sealed class Skeleton : Widget
     public void PlayNothing()
     {
         queued.Clear();
+        Current?.Stop(endsAreReported: reporting is { IsRunning: true });
         Current = null;
         fadingOut = null;
     }
@@ -95,17 +151,18 @@ public sealed class Skeleton : Widget
 
     protected override void OnEnable()
     {
+        rebasedAt = GameTime;
         if (Autoplay is not null && Current is null)
             Play(Autoplay, loop: true);
+        Report();
     }
 
-    protected override void OnUpdate()
+    protected override void OnDisable() => (localTime, rebasedAt) = (LocalTime, double.NaN);
+
+    void Rebase()
     {
-        float elapsed = (UseRealTime ? Clock.RealDelta : Clock.Delta) * TimeScale;
-        ambientTime += elapsed;
-        fadeTime += elapsed;
-        if (Current is { } playback)
-            Advance(playback, elapsed);
+        if (!double.IsNaN(rebasedAt))
+            (localTime, rebasedAt) = (LocalTime, GameTime);
     }
 
     void Dress()
@@ -130,33 +187,48 @@ public sealed class Skeleton : Widget
         var clip = rig?.FindClip(name);
         if (Data is not null && clip is null)
             Journal.Error($"Skeleton {Data.Name} has no animation '{name}'.");
-        return new Playback(name, clip, loop && clip is not null);
+        return new Playback(this, name, clip, loop && clip is not null);
     }
 
     void Begin(Playback playback)
     {
+        Current?.Stop(endsAreReported: reporting is { IsRunning: true });
         fadingOut = Current;
-        fadeTime = 0;
+        fadeStartedAt = LocalTime;
         Current = playback;
+        playback.Start();
         Started?.Invoke(playback);
+        Report();
+    }
+
+    // A routine reports what the animations pass, for as long as anyone listens or waits in the queue.
+    void Report()
+    {
+        if (IsRunning && IsReported && reporting is not { IsRunning: true })
+            reporting = Run(ReportEachFrame());
+    }
+
+    IEnumerator<Wait> ReportEachFrame()
+    {
+        while (IsReported)
+        {
+            ReportPassed(Current!);
+            yield return Wait.NextFrame;
+        }
     }
 
     // A listener may play something else at any point, which ends this playback there.
-    void Advance(Playback playback, float elapsed)
+    void ReportPassed(Playback playback)
     {
-        float length = playback.Clip?.Length ?? 0;
-        if (playback.Loop || !playback.IsComplete)
+        if (playback.Loop || !playback.HasReachedEnd)
         {
-            float time = playback.Time + elapsed;
-            playback.Time = MathF.Min(time, length);
+            var reachedEnd = playback.SinceStart >= playback.Length;
             SignalEvents(playback);
-            if (time < length || Current != playback)
+            if (!reachedEnd || Current != playback)
                 return;
 
-            playback.IsComplete = true;
-            if (playback.Loop)
-                (playback.Time, playback.EventsSignalled) = (time % length, 0);
-            Completed?.Invoke(playback);
+            playback.ReachEnd();
+            completed?.Invoke(playback);
         }
 
         if (Current == playback && queued.TryDequeue(out var next))
@@ -166,11 +238,12 @@ public sealed class Skeleton : Widget
     void SignalEvents(Playback playback)
     {
         var events = playback.Clip?.Events ?? [];
+        var time = playback.Time;
         while (Current == playback && playback.EventsSignalled < events.Length
-            && events[playback.EventsSignalled].Time <= playback.Time)
+            && events[playback.EventsSignalled].Time <= time)
         {
             string name = events[playback.EventsSignalled++].Name;
-            Signalled?.Invoke(name);
+            signalled?.Invoke(name);
         }
     }
 
@@ -180,6 +253,8 @@ public sealed class Skeleton : Widget
         if (rig is null)
             return [];
         pose ??= new Pose(rig);
+        var ambientTime = ambientStart + (float)LocalTime;
+        var fadeTime = (float)(LocalTime - fadeStartedAt);
         pose.Set(Current?.Clip, Current?.Time ?? 0, ambientTime);
         if (fadingOut?.Clip is { } earlier && fadeTime < rig.Fade)
             pose.BlendFrom(earlier, fadingOut.Time, ambientTime, fadeTime / rig.Fade);

@@ -6,7 +6,22 @@ public static class Clock
     /// <summary>A stall longer than this is not caught up with.</summary>
     const float LongestFrame = 0.25f;
 
-    public static DateTime Now => App.Options.Time.GetLocalNow().DateTime;
+    static (TimeProvider, long Minute) zoneSeenAt;
+    static TimeSpan zoneOffset;
+
+    public static DateTime Now
+    {
+        get
+        {
+            var time = App.Options.Time;
+            var utc = time.GetUtcNow();
+            // Finding the zone's offset is the dear part of reading the time, and an offset only ever changes on a minute.
+            var minute = utc.Ticks / TimeSpan.TicksPerMinute;
+            if ((time, minute) != zoneSeenAt)
+                (zoneSeenAt, zoneOffset) = ((time, minute), time.LocalTimeZone.GetUtcOffset(utc));
+            return utc.ToOffset(zoneOffset).DateTime;
+        }
+    }
 
     public static DateTime UtcNow => App.Options.Time.GetUtcNow().UtcDateTime;
 

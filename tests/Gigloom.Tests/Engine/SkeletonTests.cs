@@ -55,6 +55,31 @@ public class SkeletonTests
     });
 
     [Fact]
+    public void Time_runs_at_the_skeletons_pace_while_it_is_shown_even_with_nobody_listening() => Game.RunEmpty(static player =>
+    {
+        var skeleton = Show(Waver);
+        var wave = skeleton.Play("wave");
+        player.Wait(0.2);
+        skeleton.Object.Active = false;
+        player.Wait(1);
+        Assert.Equal(0.2f, wave.Time, 0.01f);
+
+        skeleton.Object.Active = true;
+        skeleton.TimeScale = 2;
+        player.Wait(0.1);
+        Assert.Equal(0.4f, wave.Time, 0.01f);
+        Assert.False(wave.IsComplete);
+        player.Wait(0.1);
+        Assert.True(wave.IsComplete);
+        Assert.Equal(0.5f, wave.Time);
+
+        var rest = skeleton.Play("rest", loop: true);
+        player.Wait(0.25);
+        Assert.Equal(0.1f, rest.Time, 0.01f);
+        Assert.Equal(0.5f, wave.Time);
+    });
+
+    [Fact]
     public void A_missing_animation_or_skin_is_an_error_but_leaves_nothing_waiting() => Game.RunEmpty(static player =>
     {
         var skeleton = Show(Waver);

@@ -36,21 +36,27 @@ sealed class BenchPlayer(bool isLong) : Component
             Console.Error.WriteLine($"{message}\n{cause}");
             App.RequestQuit();
         };
+        AudienceSkillBtn.OnLegendSkillState += (state, _) =>
+        {
+            if (state != AudienceButtonState.active)
+                App.Post(StartSkills);
+        };
         Run(Play());
     }
 
     // A skill that ends is started again, whatever its cool-down.
-    protected override void OnUpdate()
+    void StartSkills()
     {
         foreach (var skill in skills)
             if (skill is { IsRunning: true, State: not AudienceButtonState.active })
                 skill.ActiveButton();
     }
 
-    static IEnumerator<Wait> Frames(int count)
+    // Waits on the frames that are shown, so that measuring costs a frame as little as it can.
+    Wait Frames(int count)
     {
-        for (var i = 0; i < count; i++)
-            yield return Wait.NextFrame;
+        var until = frames.Count + count;
+        return Wait.Until(() => frames.Count >= until);
     }
 
     void NoteFrame(TimeSpan logic, TimeSpan whole)
@@ -89,13 +95,14 @@ sealed class BenchPlayer(bool isLong) : Component
         skills = [.. Scenes.FindAll<AudienceSkillBtn>()];
         if (GameLayer.Instance is not { IsSpeedUp: true, m_PlayMusicianCount: 10 } || skills.Length != 3)
             throw new PlaytestException("The save no longer leads to the busiest screen.");
+        StartSkills();
     }
 
     IEnumerator<Wait> MeasureFrames()
     {
         var allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
         frames.Clear();
-        yield return Run(Frames(MeasuredFrames));
+        yield return Frames(MeasuredFrames);
         var allocatedByAll = GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore;
 
         var times = frames.ConvertAll(frame => frame.WholeMs);
@@ -111,7 +118,7 @@ sealed class BenchPlayer(bool isLong) : Component
         Clock.TimeScale = 0;
         yield return Wait.RealSeconds(2);
         frames.Clear();
-        yield return Run(Frames(60));
+        yield return Frames(60);
         Clock.TimeScale = 1;
         Say("alloc_bytes_still_frame", frames.ConvertAll(frame => (double)frame.Allocated).Percentile(50));
     }
@@ -121,7 +128,7 @@ sealed class BenchPlayer(bool isLong) : Component
         double worst = 0;
         foreach (var (type, open) in BenchDialogs.All())
         {
-            yield return Run(Frames(3));
+            yield return Frames(3);
             frames.Clear();
             open();
             yield return Wait.RealSeconds(0.5f);
@@ -140,7 +147,7 @@ sealed class BenchPlayer(bool isLong) : Component
         for (var i = 1; i <= Openings; i++)
         {
             dialogs[i % dialogs.Count].Open();
-            yield return Run(Frames(8));
+            yield return Frames(8);
             Megabytes();
             PopupUI.HideAllPopup();
             if (i % (Openings / SceneChanges * 2) != 0)
@@ -155,7 +162,7 @@ sealed class BenchPlayer(bool isLong) : Component
     IEnumerator<Wait> LeaveAndReturn()
     {
         Scenes.Load("Title");
-        yield return Run(Frames(10));
+        yield return Frames(10);
         Scenes.Load(Game.MainScene);
         yield return Run(EnterBusiestScreen());
         yield return Wait.RealSeconds(3);

@@ -11,12 +11,13 @@ public static partial class Util
     public static bool numberSymbol;
 
     /// <summary>1,234,567, or with <paramref name="numberSym"/> its short K, M or G form.</summary>
+    /// <remarks>The wallet writes these every frame while it rolls, so they take the quick standard formats.</remarks>
     public static string NumberSymbol(long lnum, bool numberSym) => (numberSym || numberSymbol, lnum) switch
     {
-        (true, > 10_000_000_000) => $"{lnum / 1_000_000_000:#,##0.0}G",
-        (true, > 10_000_000) => $"{lnum / 1_000_000:#,##0.0}M",
-        (true, > 10_000) => $"{lnum / 1_000:#,##0.#}K",
-        _ => $"{lnum:#,##0}",
+        (true, > 10_000_000_000) => $"{lnum / 1_000_000_000:N1}G",
+        (true, > 10_000_000) => $"{lnum / 1_000_000:N1}M",
+        (true, > 10_000) => $"{lnum / 1_000:N0}K",
+        _ => $"{lnum:N0}",
     };
 
     /// <summary>Between 0 and 1, never either.</summary>

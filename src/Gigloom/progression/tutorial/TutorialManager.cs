@@ -210,7 +210,7 @@ public sealed partial class TutorialManager : UI_Singleton<TutorialManager>
             ActiveTutorial(covered, true);
         else if (IsTutorial && IsPopupActive && !IsPopup)
             Hide();
-        else if (!IsTutorial && !FadeActive && !IsScreenBusy)
+        else if (HasSomethingDue && !IsTutorial && !FadeActive && !IsScreenBusy)
             ShowWhatIsDue();
 
         guard.Active = IsFirst && !IsTutorial && !SampleBuild;
@@ -221,6 +221,8 @@ public sealed partial class TutorialManager : UI_Singleton<TutorialManager>
         TimeInit();
         base.OnDestroy();
     }
+
+    bool HasSomethingDue => waiting is not null || (IsFirst && !SampleBuild);
 
     void ShowWhatIsDue()
     {

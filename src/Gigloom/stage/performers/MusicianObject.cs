@@ -45,6 +45,7 @@ public sealed partial class MusicianObject : TKBehaviour
         (Musician, m_stageslot, Status) = (musician, stage, CommonStatus.Play);
         Object.Active = true;
         m_characterSpine.Become(musician.Data);
+        FollowSpeedUp(GameLayer.Instance.IsSpeedUp);
         State = PlayState.Play;
 
         Object.Depth = SortNum;
@@ -73,14 +74,11 @@ public sealed partial class MusicianObject : TKBehaviour
             performer.StickObj = new RisingAmount("", Palette.White, new Vector2(0, 122), size: 19)).AtDepth(Depths.StageLabels),
     ]);
 
-    protected override void OnUpdate()
+    /// <summary>Plays and rests twice as fast, in an aura, while the speed-up lasts.</summary>
+    public void FollowSpeedUp(bool isSpeedUp)
     {
-        if (IsSpeedUp == GameLayer.Instance.IsSpeedUp)
-            return;
-
-        SpeedUpEffect.Active = IsSpeedUp = !IsSpeedUp;
+        SpeedUpEffect.Active = IsSpeedUp = isSpeedUp;
         m_characterSpine.TimeScale = Tempo;
-        GameLayer.Instance.UpdateStageGoldPerSec();
     }
 
     IEnumerator<Wait> Perform()
@@ -91,7 +89,21 @@ public sealed partial class MusicianObject : TKBehaviour
 
         yield return m_characterSpine.Play(opening).End;
         m_characterSpine.Play(action, loop: true);
-        yield return Run(FillGauge(Delay));
+        GaugeObj.SetActive(true);
+        var seconds = Delay;
+        if (seconds > 0)
+        {
+            while (GaugeObj.Value < 1)
+            {
+                GaugeObj.Value += Clock.Delta * Tempo / seconds;
+                yield return Wait.NextFrame;
+            }
+            FinishPlay();
+        }
+        else
+        {
+            yield return Wait.NextFrame;
+        }
         yield return m_characterSpine.Play(closing).End;
         State = PlayState.Tired;
     }
@@ -101,23 +113,6 @@ public sealed partial class MusicianObject : TKBehaviour
         m_characterSpine.Play(nameof(tired), loop: true);
         yield return Wait.Seconds(Health / Tempo);
         State = PlayState.Play;
-    }
-
-    IEnumerator<Wait> FillGauge(float seconds)
-    {
-        GaugeObj.SetActive(true);
-        if (seconds <= 0)
-        {
-            yield return Wait.NextFrame;
-            yield break;
-        }
-
-        while (GaugeObj.Value < 1)
-        {
-            GaugeObj.Value += Clock.Delta * Tempo / seconds;
-            yield return Wait.NextFrame;
-        }
-        FinishPlay();
     }
 
     void ClearGauge()

@@ -15,6 +15,7 @@ partial class GameLayer
         get;
         set
         {
+            var changes = field != value;
             field = value;
             if (!value)
                 CancelCall(AudienceSound);
@@ -23,6 +24,12 @@ partial class GameLayer
 
             foreach (var figure in Audiences)
                 figure.TimeScale = value ? 2 : 1;
+            if (!changes)
+                return;
+
+            foreach (var performer in m_musicianObjects)
+                performer.FollowSpeedUp(value);
+            UpdateStageGoldPerSec();
         }
     }
 
