@@ -9,6 +9,10 @@ public class UtilTests
     [InlineData(15_900_000, "15.0M")]
     [InlineData(10_000_000_001, "10.0G")]
     [InlineData(-50_000, "-50,000")]
+    [InlineData(0, "0")]
+    [InlineData(999, "999")]
+    [InlineData(-1_000, "-1,000")]
+    [InlineData(long.MinValue, "-9,223,372,036,854,775,808")]
     public void Large_amounts_are_shortened(long amount, string text) => Assert.Equal(text, Util.NumberSymbol(amount, true));
 
     [Theory]

@@ -11,14 +11,30 @@ public static partial class Util
     public static bool numberSymbol;
 
     /// <summary>1,234,567, or with <paramref name="numberSym"/> its short K, M or G form.</summary>
-    /// <remarks>The wallet writes these every frame while it rolls, so they take the quick standard formats.</remarks>
     public static string NumberSymbol(long lnum, bool numberSym) => (numberSym || numberSymbol, lnum) switch
     {
-        (true, > 10_000_000_000) => $"{lnum / 1_000_000_000:N1}G",
-        (true, > 10_000_000) => $"{lnum / 1_000_000:N1}M",
-        (true, > 10_000) => $"{lnum / 1_000:N0}K",
-        _ => $"{lnum:N0}",
+        (true, > 10_000_000_000) => Grouped(lnum / 1_000_000_000) + ".0G",
+        (true, > 10_000_000) => Grouped(lnum / 1_000_000) + ".0M",
+        (true, > 10_000) => Grouped(lnum / 1_000) + "K",
+        _ => Grouped(lnum),
     };
+
+    // The wallet writes several of these each frame while it rolls: this is a small part of what formatting would cost.
+    static string Grouped(long number)
+    {
+        Span<char> text = stackalloc char[26];
+        var at = text.Length;
+        var magnitude = number < 0 ? (ulong)-(number + 1) + 1 : (ulong)number;
+        for (var digits = 0; digits == 0 || magnitude > 0; digits++, magnitude /= 10)
+        {
+            if (digits > 0 && digits % 3 == 0)
+                text[--at] = ',';
+            text[--at] = (char)('0' + (int)(magnitude % 10));
+        }
+        if (number < 0)
+            text[--at] = '-';
+        return new string(text[at..]);
+    }
 
     /// <summary>Between 0 and 1, never either.</summary>
     public static float Rand() => (float)Well512.Next(1, RandSteps) / RandSteps;
