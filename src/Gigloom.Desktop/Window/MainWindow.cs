@@ -11,6 +11,9 @@ sealed class MainWindow : Game
     public const float ShareOfMonitor = 0.88f;
 
     const int FramesBetweenTrims = 60;
+
+    // Each voice is handed its sound seconds ahead, so a look every few frames keeps it fed and finds the ended ones.
+    const int FramesBetweenFeeds = 4;
     const int IconSize = 128;
     const int FrameRateWhileMinimised = 5;
 
@@ -99,7 +102,8 @@ sealed class MainWindow : Game
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (Clock.Frame % FramesBetweenTrims == 0)
             NativeHeap.TrimSoon();
-        soundCard?.Update();
+        if (Clock.Frame % FramesBetweenFeeds == 0)
+            soundCard?.Update();
         FollowSleepTimeout();
         logicTime = sinceFrame.Elapsed;
     }

@@ -38,7 +38,8 @@ public static class Clock
 
     public static float RealTime => (float)ExactRealTime;
 
-    internal static double ExactTime { get; private set; }
+    /// <summary>The game clock, precise enough to measure against for hours on end.</summary>
+    public static double ExactTime { get; private set; }
 
     internal static double ExactRealTime { get; private set; }
 

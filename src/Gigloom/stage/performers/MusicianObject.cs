@@ -7,6 +7,9 @@ public sealed partial class MusicianObject : TKBehaviour
 {
     const float OrdinaryActionChance = 0.9f;
 
+    // The longest that a performance goes unchecked: a change of tempo may end one this much late.
+    const float LongestNap = 0.25f;
+
     /// <summary>Play while it is seated; Cache while it waits, hidden, to be used again.</summary>
     public CommonStatus Status = CommonStatus.Cache;
 
@@ -17,6 +20,10 @@ public sealed partial class MusicianObject : TKBehaviour
     SceneObject SpeedUpEffect = null!;
     StageSlot m_stageslot = null!;
     bool IsSpeedUp;
+
+    // Seconds played at the tempo of each moment, up to the game's time then; the gauge reads them as it is drawn.
+    double played;
+    double playedUntil;
 
     public Musician Musician { get; private set; } = null!;
 
@@ -39,6 +46,8 @@ public sealed partial class MusicianObject : TKBehaviour
     }
 
     int Tempo => IsSpeedUp ? 2 : 1;
+
+    double Played => played + (Clock.ExactTime - playedUntil) * Tempo;
 
     public void PlayMusic(StageSlot stage, Musician musician, bool isPlay = true)
     {
@@ -77,6 +86,7 @@ public sealed partial class MusicianObject : TKBehaviour
     /// <summary>Plays and rests twice as fast, in an aura, while the speed-up lasts.</summary>
     public void FollowSpeedUp(bool isSpeedUp)
     {
+        (played, playedUntil) = (Played, Clock.ExactTime);
         SpeedUpEffect.Active = IsSpeedUp = isSpeedUp;
         m_characterSpine.TimeScale = Tempo;
     }
@@ -93,11 +103,10 @@ public sealed partial class MusicianObject : TKBehaviour
         var seconds = Delay;
         if (seconds > 0)
         {
-            while (GaugeObj.Value < 1)
-            {
-                GaugeObj.Value += Clock.Delta * Tempo / seconds;
-                yield return Wait.NextFrame;
-            }
+            (played, playedUntil) = (0, Clock.ExactTime);
+            GaugeObj.Follows = () => (float)(Played / seconds);
+            while (Played < seconds)
+                yield return Wait.Seconds((float)Math.Min((seconds - Played) / Tempo, LongestNap));
             FinishPlay();
         }
         else
@@ -118,7 +127,7 @@ public sealed partial class MusicianObject : TKBehaviour
     void ClearGauge()
     {
         GaugeObj.SetActive(false);
-        GaugeObj.Value = 0;
+        (GaugeObj.Follows, GaugeObj.Value) = (null, 0);
     }
 
     void FinishPlay()
