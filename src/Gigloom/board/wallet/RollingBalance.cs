@@ -1,7 +1,8 @@
 namespace Gigloom;
 
 /// <summary>A label that rolls up or down to a balance, in about a second and a third.</summary>
-sealed class RollingBalance(Label label, Func<long> balance)
+/// <remarks>A value, so that the wallet's six are stepped each frame from one array.</remarks>
+struct RollingBalance(Label label, WealthType type, int team = 0)
 {
     const double SharePerSecond = 0.75;
 
@@ -9,15 +10,17 @@ sealed class RollingBalance(Label label, Func<long> balance)
     long shown;
     double rolled;
 
+    readonly long Balance => Wealth.Instance.Balance(type, team);
+
     public void Reset()
     {
-        (start, rolled) = (balance(), 0);
+        (start, rolled) = (Balance, 0);
         WealthUI.ChangeSymbol(label, shown = start);
     }
 
     public void Step(float seconds)
     {
-        var target = balance();
+        var target = Balance;
         if (target == start && rolled == 0)
             return;
 

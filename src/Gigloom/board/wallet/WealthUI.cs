@@ -39,20 +39,20 @@ public sealed partial class WealthUI : Component, ILanguageListener
 
     protected override void OnUpdate()
     {
-        foreach (var balance in balances)
-            balance.Step(Clock.RealDelta);
+        for (var i = 0; i < balances.Length; i++)
+            balances[i].Step(Clock.RealDelta);
     }
 
     void ShowAll()
     {
         balances =
         [
-            new(mGoldLabel, () => Wealth.Instance.Gold),
-            new(mDiaLabel, () => Wealth.Instance.Diamond),
-            .. mStickValue.Select((label, i) => new RollingBalance(label, () => Wealth.Instance.GetStageStick(i + 1))),
+            new(mGoldLabel, WealthType.Gold),
+            new(mDiaLabel, WealthType.Dia),
+            .. mStickValue.Select((label, i) => new RollingBalance(label, WealthType.Stick, team: i + 1)),
         ];
-        foreach (var balance in balances)
-            balance.Reset();
+        for (var i = 0; i < balances.Length; i++)
+            balances[i].Reset();
         ShowGoldPerSecond();
     }
 
