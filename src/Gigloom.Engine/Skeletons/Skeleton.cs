@@ -238,7 +238,7 @@ public sealed class Skeleton : Widget
     void SignalEvents(Playback playback)
     {
         var events = playback.Clip?.Events ?? [];
-        var time = playback.Time;
+        var time = Math.Min(playback.SinceStart, playback.Length);
         while (Current == playback && playback.EventsSignalled < events.Length
             && events[playback.EventsSignalled].Time <= time)
         {

@@ -36,6 +36,19 @@ public class SkeletonTests
     });
 
     [Fact]
+    public void A_loop_signals_the_end_of_each_pass_before_it_starts_the_next() => Game.RunEmpty(static player =>
+    {
+        var skeleton = Show(Waver);
+        List<string> log = [];
+        skeleton.Completed += playback => log.Add($"{playback.Name}-");
+        skeleton.Signalled += log.Add;
+
+        skeleton.Play("wave", loop: true);
+        player.Wait(1.2);
+        Assert.Equal("early late wave- early late wave- early", string.Join(' ', log));
+    });
+
+    [Fact]
     public void A_listener_that_plays_something_else_cuts_the_animation_short() => Game.RunEmpty(static player =>
     {
         var skeleton = Show(Waver);
