@@ -8,6 +8,9 @@ public sealed partial class SceneObject(string name = "") : ISceneNode
 {
     readonly List<SceneObject> children = [];
     readonly List<Component> components = [];
+
+    // The first container among them, which each change of a child's size is told of: text that rolls tells it often.
+    Container? container;
     bool isSceneRoot;
 
     public string Name { get; set; } = name;
@@ -86,6 +89,7 @@ public sealed partial class SceneObject(string name = "") : ISceneNode
     {
         component.AttachTo(this);
         components.Add(component);
+        container ??= component as Container;
         component.CreateIfDue();
         component.RefreshRunning();
         return component;
@@ -138,7 +142,7 @@ public sealed partial class SceneObject(string name = "") : ISceneNode
     public override string ToString() => Path;
 
     /// <summary>Tells the container above, if there is one, that this object takes up different room.</summary>
-    internal void NotifyContainer() => Parent?.Get<Container>()?.Invalidate();
+    internal void NotifyContainer() => Parent?.container?.Invalidate();
 
     static void Deliver<T>(List<T> receivers, Action<T> message)
     {
