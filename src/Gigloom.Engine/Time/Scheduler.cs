@@ -17,6 +17,9 @@ static class Scheduler
     static readonly List<Routine> Routines = [];
     static readonly List<Call> Calls = [];
 
+    // No call is due before this, so a frame before it need not look at them.
+    static double nextDue = double.PositiveInfinity;
+
     public static Routine Run(Component owner, IEnumerator<Wait> steps)
     {
         var routine = new Routine(owner, steps);
@@ -37,8 +40,11 @@ static class Scheduler
 
     public static void Schedule(Component owner, Action method, float delay, float? period)
     {
-        if (!owner.IsDestroyed)
-            Calls.Add(new Call(owner, method, Clock.ExactTime + delay, period));
+        if (owner.IsDestroyed)
+            return;
+
+        Calls.Add(new Call(owner, method, Clock.ExactTime + delay, period));
+        nextDue = Math.Min(nextDue, Clock.ExactTime + delay);
     }
 
     public static bool IsPending(Component owner, Action method) => Calls.Exists(call => call.Is(owner, method));
@@ -53,17 +59,8 @@ static class Scheduler
 
     public static void RunDue()
     {
-        for (int i = 0, count = Calls.Count; i < count; i++)
-        {
-            var call = Calls[i];
-            if (!call.IsPending || call.Due > Clock.ExactTime)
-                continue;
-
-            call.IsPending = call.Period is not null;
-            call.Due += call.Period ?? 0;
-            Journal.Guard(call.Method);
-        }
-        Calls.RemoveAll(static call => !call.IsPending);
+        if (nextDue <= Clock.ExactTime)
+            RunDueCalls();
         StepRoutines(isEndOfFrame: false);
     }
 
@@ -71,6 +68,25 @@ static class Scheduler
     {
         StepRoutines(isEndOfFrame: true);
         Routines.RemoveAll(static routine => !routine.IsRunning);
+    }
+
+    // A call made by one of them, for now or later, is looked at from the next frame on.
+    static void RunDueCalls()
+    {
+        nextDue = double.PositiveInfinity;
+        for (int i = 0, count = Calls.Count; i < count; i++)
+        {
+            var call = Calls[i];
+            if (call.IsPending && call.Due <= Clock.ExactTime)
+            {
+                call.IsPending = call.Period is not null;
+                call.Due += call.Period ?? 0;
+                Journal.Guard(call.Method);
+            }
+            if (call.IsPending)
+                nextDue = Math.Min(nextDue, call.Due);
+        }
+        Calls.RemoveAll(static call => !call.IsPending);
     }
 
     static void StepRoutines(bool isEndOfFrame)

@@ -87,6 +87,23 @@ public class ComponentTests
     });
 
     [Fact]
+    public void A_call_that_a_call_makes_runs_when_it_is_due() => Game.RunEmpty(static player =>
+    {
+        List<string> log = [];
+        var owner = Scenes.Add(new Panel());
+        owner.CallLater(() =>
+        {
+            log.Add("first");
+            owner.CallLater(() => log.Add("second"), 0.5f);
+        }, 1);
+
+        player.Wait(1.2);
+        Assert.Equal("first", Take(log));
+        player.Wait(0.4);
+        Assert.Equal("second", Take(log));
+    });
+
+    [Fact]
     public void A_handler_that_throws_is_logged_and_the_frame_goes_on() => Game.RunEmpty(static player =>
     {
         var owner = Scenes.Add(new Panel());
