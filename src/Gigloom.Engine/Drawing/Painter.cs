@@ -32,12 +32,15 @@ public sealed partial class Painter
     /// <summary>Draws a picture stretched over a box; its slices keep their size.</summary>
     public void Draw(Picture picture, Rect box, in Matrix3x2 matrix, Color tint, bool additive = false)
     {
-        if (tint.A < 0.004f || box.IsEmpty || box.Transformed(matrix).Intersect(clip).IsEmpty)
+        var onScreen = box.Transformed(matrix);
+        if (tint.A < 0.004f || box.IsEmpty || onScreen.Intersect(clip).IsEmpty)
             return;
 
         var (size, slices) = (picture.Size, picture.Slices);
         var stretch = slices == default ? Math.Max(box.Width / size.X, box.Height / size.Y) : 1;
         var raster = RasterFor(picture, matrix, stretch);
+        if (!raster.IsPainted && IsSpeck(onScreen))
+            return;
         var fromBox = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(box.Min.X, box.Max.Y) * matrix * toPixels;
         var stamp = new Stamp(raster, default, default, tint, additive, clipInPixels);
         if (slices != default)
@@ -80,6 +83,10 @@ public sealed partial class Painter
         lastScene = Scenes.Root;
         surface.Show(Bars, Uncovered(Finish(start, patience)));
     }
+
+    // A dialog grows from nothing, and its pictures are painted beside the game as it starts to. One that is still thinner
+    // than a pixel is not waited for: the frame that builds the dialog would be held up for nothing that can be seen.
+    bool IsSpeck(Rect onScreen) => zoom < 1 && Math.Min(onScreen.Width, onScreen.Height) * pixelsPerUnit < 1;
 
     static bool IsUpright(in Matrix3x2 matrix) => matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
 
