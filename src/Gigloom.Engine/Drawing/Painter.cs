@@ -33,7 +33,7 @@ public sealed partial class Painter
     public void Draw(Picture picture, Rect box, in Matrix3x2 matrix, Color tint, bool additive = false)
     {
         var onScreen = box.Transformed(matrix);
-        if (tint.A < 0.004f || box.IsEmpty || onScreen.Intersect(clip).IsEmpty)
+        if (tint.A < 0.004f || box.IsEmpty || onScreen.Intersect(clip).IsEmpty || (!picture.IsPrepared && IsSpeck(onScreen)))
             return;
 
         var (size, slices) = (picture.Size, picture.Slices);
@@ -85,7 +85,8 @@ public sealed partial class Painter
     }
 
     // A dialog grows from nothing, and its pictures are painted beside the game as it starts to. One that is still thinner
-    // than a pixel is not waited for: the frame that builds the dialog would be held up for nothing that can be seen.
+    // than a pixel is not waited for, nor put together if that is costly: the frame that builds the dialog would be held up
+    // for nothing that can be seen.
     bool IsSpeck(Rect onScreen) => zoom < 1 && Math.Min(onScreen.Width, onScreen.Height) * pixelsPerUnit < 1;
 
     static bool IsUpright(in Matrix3x2 matrix) => matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 };

@@ -69,6 +69,25 @@ public class PainterTests
         Assert.Equal(isWaitedFor ? 1 : 0, surface.Stamps);
     });
 
+    [Fact]
+    public void A_costly_picture_is_put_together_only_once_it_can_be_seen() => Game.RunEmpty(static _ =>
+    {
+        var made = 0;
+        var puppet = new LazyPicture(new Rect(Vector2.Zero, new Vector2(80)), () =>
+        {
+            made++;
+            return new BitmapPicture(80, 80, Color.White);
+        });
+        var sprite = Scenes.Add(new Sprite("", 80, 80) { Picture = puppet });
+        sprite.Object.Zoom = 0.001f;
+        App.Draw(new CountingSurface());
+        Assert.Equal(0, made);
+
+        sprite.Object.Zoom = 0.5f;
+        App.Draw(new CountingSurface());
+        Assert.Equal(1, made);
+    });
+
     /// <param name="patience">As the window has; by default everything is painted on the spot.</param>
     static SKColor[] Picture(TimeSpan? patience = null)
     {
