@@ -209,14 +209,16 @@ public sealed partial class Painter
         }
     }
 
-    // Leaves out what is not painted in time, and the empty margins of the rest.
+    // Leaves out what is not painted in time, and the empty margins of the rest. A raster is given the patience once: one
+    // that an earlier frame has already waited for is not waited for again, frame after frame.
     Span<Stamp> Finish(long start, TimeSpan patience)
     {
         var all = CollectionsMarshal.AsSpan(stamps);
         var count = 0;
         foreach (ref var stamp in all)
         {
-            if (!stamp.Raster.IsPainted && !stamp.Raster.AwaitPainting(patience - Stopwatch.GetElapsedTime(start)))
+            var since = Math.Min(start, stamp.Raster.Begun);
+            if (!stamp.Raster.IsPainted && !stamp.Raster.AwaitPainting(patience - Stopwatch.GetElapsedTime(since)))
                 continue;
 
             all[count++] = stamp with { Part = stamp.Part.ClampedTo(stamp.Raster.Inked) };

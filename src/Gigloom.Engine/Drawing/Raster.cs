@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -48,6 +49,9 @@ public sealed class Raster
     internal Rect Box => new(Vector2.Zero, new Vector2(Width, Height));
 
     internal bool IsPainted => painting is null;
+
+    /// <summary>When another thread was given it to paint, as a timestamp.</summary>
+    internal long Begun { get; private set; }
 
     long Bytes => 4L * Width * Height;
 
@@ -132,9 +136,14 @@ public sealed class Raster
         picture.Prepare();
         var raster = new Raster(picture, resolution);
         if (inBackground && picture.StillCopy() is var still)
+        {
+            raster.Begun = Stopwatch.GetTimestamp();
             raster.painting = Background.StartNew(() => raster.Paint(still, keepsCanvas: false));
+        }
         else
+        {
             raster.Paint(picture, keepsCanvas: false);
+        }
 
         picture.WasShown = true;
         picture.Rasters.Add(raster);
