@@ -17,6 +17,9 @@ public sealed class Raster
 
     readonly Picture picture;
     Task? painting;
+
+    /// <summary>Set once either its painting begins on another thread, or the game calls that painting off.</summary>
+    int isClaimed;
     SKCanvas? canvas;
     long lastShown;
     bool isOutdated;
@@ -84,7 +87,7 @@ public sealed class Raster
         if (best.isOutdated)
         {
             // It may have changed while its first showing was being painted, into the same pixels.
-            best.AwaitPainting(TimeSpan.FromMinutes(1));
+            best.SettlePainting();
             best.isOutdated = false;
             best.Paint(picture, keepsCanvas: true);
         }
@@ -138,7 +141,11 @@ public sealed class Raster
         if (inBackground && picture.StillCopy() is var still)
         {
             raster.Begun = Stopwatch.GetTimestamp();
-            raster.painting = Background.StartNew(() => raster.Paint(still, keepsCanvas: false));
+            raster.painting = Background.StartNew(() =>
+            {
+                if (Interlocked.Exchange(ref raster.isClaimed, 1) == 0)
+                    raster.Paint(still, keepsCanvas: false);
+            });
         }
         else
         {
@@ -201,9 +208,18 @@ public sealed class Raster
         IsOpaque = !pixels.ContainsAnyExceptInRange(0xFF000000, 0xFFFFFFFF);
     }
 
+    // A painting that has not begun may stand behind many others, so it is called off rather than waited for.
+    void SettlePainting()
+    {
+        if (Interlocked.Exchange(ref isClaimed, 1) == 0)
+            painting = null;
+        else
+            AwaitPainting(TimeSpan.FromMinutes(1));
+    }
+
     void Free()
     {
-        AwaitPainting(TimeSpan.FromMinutes(1));
+        SettlePainting();
         picture.Rasters.Remove(this);
         All.Remove(this);
         totalBytes -= Bytes;
