@@ -16,5 +16,7 @@ public sealed class LazyPicture(Rect frame, Func<Picture> make) : Picture
         made!.Paint(canvas);
     }
 
+    internal override bool IsPrepared => made is not null;
+
     internal override void Prepare() => made ??= make();
 }

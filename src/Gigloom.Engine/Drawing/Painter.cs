@@ -13,6 +13,7 @@ public sealed partial class Painter
     static readonly TimeSpan PatienceWithNewScene = TimeSpan.FromSeconds(3);
 
     readonly List<Stamp> stamps = [];
+    readonly List<(Picture Picture, float Resolution, float Slack)> specks = [];
     SceneObject? lastScene;
     Matrix3x2 toPixels;
     float pixelsPerUnit;
@@ -32,12 +33,21 @@ public sealed partial class Painter
     /// <summary>Draws a picture stretched over a box; its slices keep their size.</summary>
     public void Draw(Picture picture, Rect box, in Matrix3x2 matrix, Color tint, bool additive = false)
     {
-        if (tint.A < 0.004f || box.IsEmpty || box.Transformed(matrix).Intersect(clip).IsEmpty)
+        var onScreen = box.Transformed(matrix);
+        if (tint.A < 0.004f || box.IsEmpty || onScreen.Intersect(clip).IsEmpty)
             return;
 
         var (size, slices) = (picture.Size, picture.Slices);
         var stretch = slices == default ? Math.Max(box.Width / size.X, box.Height / size.Y) : 1;
-        var raster = RasterFor(picture, matrix, stretch);
+        var (resolution, slack) = ResolutionFor(picture, matrix, stretch);
+        if (IsSpeck(onScreen))
+        {
+            if (picture.IsPrepared)
+                specks.Add((picture, resolution, slack));
+            return;
+        }
+
+        var raster = Raster.Of(picture, resolution, slack, paintsInBackground);
         var fromBox = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(box.Min.X, box.Max.Y) * matrix * toPixels;
         var stamp = new Stamp(raster, default, default, tint, additive, clipInPixels);
         if (slices != default)
@@ -75,11 +85,19 @@ public sealed partial class Painter
         stamps.Clear();
         foreach (ref readonly var item in DisplayList.Collect())
             Draw(item);
+        foreach (var (picture, resolution, slack) in specks)
+            Raster.Of(picture, resolution, slack, paintsInBackground);
+        specks.Clear();
 
         var patience = lastScene == Scenes.Root ? surface.Patience ?? default : PatienceWithNewScene;
         lastScene = Scenes.Root;
         surface.Show(Bars, Uncovered(Finish(start, patience)));
     }
+
+    // A dialog grows from nothing. What of it is still thinner than a pixel is not drawn, so that the frame that builds the
+    // dialog is not held up for nothing that can be seen. Its rasters are only asked for, after all else, to be painted
+    // beside the game by the time that it can be; unless putting the picture together is itself costly.
+    bool IsSpeck(Rect onScreen) => zoom < 1 && Math.Min(onScreen.Width, onScreen.Height) * pixelsPerUnit < 1;
 
     static bool IsUpright(in Matrix3x2 matrix) => matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
 
@@ -126,17 +144,17 @@ public sealed partial class Painter
 
     // At rest a picture gets a raster of exactly its size. Scaled, it gets one of a few steps, so that a growing or
     // pulsing thing is not painted again every frame.
-    Raster RasterFor(Picture picture, in Matrix3x2 matrix, float stretch)
+    (float Resolution, float Slack) ResolutionFor(Picture picture, in Matrix3x2 matrix, float stretch)
     {
         if (picture.IsSoft)
-            return Raster.Of(picture, pixelsPerUnit, slack: 1, paintsInBackground);
+            return (pixelsPerUnit, 1);
 
         var scale = MathF.Sqrt(Math.Max(matrix.M11 * matrix.M11 + matrix.M12 * matrix.M12,
             matrix.M21 * matrix.M21 + matrix.M22 * matrix.M22)) / zoom;
         var step = MathF.Pow(2, Math.Max(-4, MathF.Ceiling(MathF.Log2(scale) * 2 - 0.35f)) / 2);
         var finest = Screen.Height / Math.Max(picture.Size.X, picture.Size.Y);
         var resolution = Math.Min(stretch * step, Math.Max(1, finest)) * pixelsPerUnit;
-        return Raster.Of(picture, resolution, slack: Math.Abs(scale - 1) < 0.001f ? 1 : 1.45f, paintsInBackground);
+        return (resolution, Math.Abs(scale - 1) < 0.001f ? 1 : 1.45f);
     }
 
     void AddSliced(in Stamp stamp, Vector2 growth, Vector4 slices, in Matrix3x2 fromBox)
@@ -191,14 +209,16 @@ public sealed partial class Painter
         }
     }
 
-    // Leaves out what is not painted in time, and the empty margins of the rest.
+    // Leaves out what is not painted in time, and the empty margins of the rest. A raster is given the patience once: one
+    // that an earlier frame has already waited for is not waited for again, frame after frame.
     Span<Stamp> Finish(long start, TimeSpan patience)
     {
         var all = CollectionsMarshal.AsSpan(stamps);
         var count = 0;
         foreach (ref var stamp in all)
         {
-            if (!stamp.Raster.IsPainted && !stamp.Raster.AwaitPainting(patience - Stopwatch.GetElapsedTime(start)))
+            var since = Math.Min(start, stamp.Raster.Begun);
+            if (!stamp.Raster.IsPainted && !stamp.Raster.AwaitPainting(patience - Stopwatch.GetElapsedTime(since)))
                 continue;
 
             all[count++] = stamp with { Part = stamp.Part.ClampedTo(stamp.Raster.Inked) };

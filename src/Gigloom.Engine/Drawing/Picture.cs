@@ -35,6 +35,9 @@ public abstract class Picture
     /// <summary>Does the work that only the game's thread may do, before it is painted on another.</summary>
     internal virtual void Prepare() { }
 
+    /// <summary>What <see cref="Prepare"/> does is done, or costs nothing.</summary>
+    internal virtual bool IsPrepared => true;
+
     /// <summary>What another thread may paint while the game goes on changing this.</summary>
     internal virtual Picture StillCopy() => this;
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -16,6 +17,9 @@ public sealed class Raster
 
     readonly Picture picture;
     Task? painting;
+
+    /// <summary>Set once either its painting begins on another thread, or the game calls that painting off.</summary>
+    int isClaimed;
     SKCanvas? canvas;
     long lastShown;
     bool isOutdated;
@@ -49,6 +53,9 @@ public sealed class Raster
 
     internal bool IsPainted => painting is null;
 
+    /// <summary>When another thread was given it to paint, as a timestamp.</summary>
+    internal long Begun { get; private set; }
+
     long Bytes => 4L * Width * Height;
 
     (int, int) SizeNeeded => (
@@ -80,7 +87,7 @@ public sealed class Raster
         if (best.isOutdated)
         {
             // It may have changed while its first showing was being painted, into the same pixels.
-            best.AwaitPainting(TimeSpan.FromMinutes(1));
+            best.SettlePainting();
             best.isOutdated = false;
             best.Paint(picture, keepsCanvas: true);
         }
@@ -132,9 +139,18 @@ public sealed class Raster
         picture.Prepare();
         var raster = new Raster(picture, resolution);
         if (inBackground && picture.StillCopy() is var still)
-            raster.painting = Background.StartNew(() => raster.Paint(still, keepsCanvas: false));
+        {
+            raster.Begun = Stopwatch.GetTimestamp();
+            raster.painting = Background.StartNew(() =>
+            {
+                if (Interlocked.Exchange(ref raster.isClaimed, 1) == 0)
+                    raster.Paint(still, keepsCanvas: false);
+            });
+        }
         else
+        {
             raster.Paint(picture, keepsCanvas: false);
+        }
 
         picture.WasShown = true;
         picture.Rasters.Add(raster);
@@ -192,9 +208,18 @@ public sealed class Raster
         IsOpaque = !pixels.ContainsAnyExceptInRange(0xFF000000, 0xFFFFFFFF);
     }
 
+    // A painting that has not begun may stand behind many others, so it is called off rather than waited for.
+    void SettlePainting()
+    {
+        if (Interlocked.Exchange(ref isClaimed, 1) == 0)
+            painting = null;
+        else
+            AwaitPainting(TimeSpan.FromMinutes(1));
+    }
+
     void Free()
     {
-        AwaitPainting(TimeSpan.FromMinutes(1));
+        SettlePainting();
         picture.Rasters.Remove(this);
         All.Remove(this);
         totalBytes -= Bytes;

@@ -54,6 +54,40 @@ public class PainterTests
         Assert.Equal(isDrawn ? 2 : 1, surface.Stamps);
     });
 
+    [Theory]
+    [InlineData(0.001f, false)]
+    [InlineData(1, true)]
+    public void A_picture_growing_from_nothing_is_waited_for_once_it_can_be_seen(float zoom, bool isWaitedFor) => Game.RunEmpty(_ =>
+    {
+        var painting = new ManualResetEventSlim();
+        var sprite = Scenes.Add(new Sprite("", 80, 80) { Picture = new SlowPicture(painting) });
+        sprite.Object.Zoom = zoom;
+        var surface = new CountingSurface(patience: TimeSpan.FromMinutes(1));
+        using var release = new Timer(_ => painting.Set(), null, TimeSpan.FromSeconds(0.5), Timeout.InfiniteTimeSpan);
+        App.Draw(surface);
+        painting.Set();
+        Assert.Equal(isWaitedFor ? 1 : 0, surface.Stamps);
+    });
+
+    [Fact]
+    public void A_costly_picture_is_put_together_only_once_it_can_be_seen() => Game.RunEmpty(static _ =>
+    {
+        var made = 0;
+        var puppet = new LazyPicture(new Rect(Vector2.Zero, new Vector2(80)), () =>
+        {
+            made++;
+            return new BitmapPicture(80, 80, Color.White);
+        });
+        var sprite = Scenes.Add(new Sprite("", 80, 80) { Picture = puppet });
+        sprite.Object.Zoom = 0.001f;
+        App.Draw(new CountingSurface());
+        Assert.Equal(0, made);
+
+        sprite.Object.Zoom = 0.5f;
+        App.Draw(new CountingSurface());
+        Assert.Equal(1, made);
+    });
+
     /// <param name="patience">As the window has; by default everything is painted on the spot.</param>
     static SKColor[] Picture(TimeSpan? patience = null)
     {
@@ -72,14 +106,26 @@ public class PainterTests
         public void Show(Color background, ReadOnlySpan<Stamp> stamps) => canvas.Show(background, stamps);
     }
 
-    sealed class CountingSurface : ISurface
+    sealed class CountingSurface(TimeSpan? patience = null) : ISurface
     {
         public (int Width, int Height) Size => (Screen.Width, Screen.Height);
 
-        public TimeSpan? Patience => null;
+        public TimeSpan? Patience => patience;
 
         public int Stamps { get; private set; }
 
         public void Show(Color background, ReadOnlySpan<Stamp> stamps) => Stamps = stamps.Length;
+    }
+
+    /// <summary>White, once it is let go.</summary>
+    sealed class SlowPicture(ManualResetEventSlim painting) : Picture
+    {
+        public override SKRect Bounds => new(0, 0, 80, 80);
+
+        public override void Paint(SKCanvas canvas)
+        {
+            painting.Wait();
+            canvas.Clear(SKColors.White);
+        }
     }
 }

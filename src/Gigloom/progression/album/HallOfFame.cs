@@ -18,7 +18,7 @@ public sealed class HallOfFame : Component
     internal static HallOfFame Template() => new HallOfFame().With(new Stack(Axis.Vertical, 8)).Built(hall =>
     [
         ProfilePopup.Chapter(LangPack.Get("Album_HallOfFame"), "ui_crown",
-            MusicianTable.Datas.Where(data => data.StarGrade == MusicianData.TopStarGrade).Select(data => data.id)),
+            MusicianTable.Datas.Where(data => data.StarGrade == MusicianData.TopStarGrade)),
         Tile(Palette.Purple, SheetWidth + 4, 352,
             Row(8, TeamTable.Datas.Select(ProfileRareTabButton.Template)).At(0, 132),
             Row(12, hall.m_cells = Times(ArtistTable.Datas.Count,

@@ -43,7 +43,7 @@ public sealed class ProfileTabSection : Component
     {
         var section = new ProfileTabSection { teamtype = (Team)team.id, mParentScoll = scroll };
         return section.With(new Stack(Axis.Vertical, 0)).Holding(section.mContainer = Column(4,
-            ProfilePopup.Chapter(team.name, team.BadgeIconFileName, section.mTeamMusicianData.Select(data => data.id)),
+            ProfilePopup.Chapter(team.name, team.BadgeIconFileName, section.mTeamMusicianData),
             section.mGrid = Column(16)).Hidden());
     }
 

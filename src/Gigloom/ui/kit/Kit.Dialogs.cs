@@ -68,9 +68,15 @@ partial class Kit
     public static Label Title(string key = "") => Caption(key, 40);
 
     /// <summary>Tabs of equal width across a <see cref="TabbedSheet"/>. An empty key or icon is left out.</summary>
-    public static Stack TabStrip(TabType type, params (string Key, string Icon)[] tabs) =>
-        Row(6, tabs.Select(tab => Tab(type, tab.Key, tab.Icon, MathF.Floor((SheetWidth - 8) / tabs.Length) - 6)))
-            .Pivoted(Pivots.Bottom);
+    public static Stack TabStrip(TabType type, params (string Key, string Icon)[] tabs)
+    {
+        // A loop, since a query over the pairs is compiled the first time it runs, as the first tabbed dialog opens.
+        var width = MathF.Floor((SheetWidth - 8) / tabs.Length) - 6;
+        var buttons = new ISceneNode[tabs.Length];
+        for (var i = 0; i < tabs.Length; i++)
+            buttons[i] = Tab(type, tabs[i].Key, tabs[i].Icon, width);
+        return Row(6, buttons).Pivoted(Pivots.Bottom);
+    }
 
     static TabButton Tab(TabType type, string key, string icon, float width)
     {
