@@ -28,9 +28,39 @@ static partial class NativeHeap
             Task.Run(static () => Trim(0));
     }
 
+    /// <summary>Bytes handed out and not yet freed, or null where the allocator cannot say.</summary>
+    public static long? InUse
+    {
+        get
+        {
+            try
+            {
+                return IsTunable && Counts() is var counts ? (long)(counts.InSmallBlocks + counts.InMappedBlocks) : null;
+            }
+            catch (EntryPointNotFoundException)
+            {
+                return null;
+            }
+        }
+    }
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int Trim(nuint bytesKept);
+
+    [LibraryImport("libc", EntryPoint = "mallinfo2")]
+    private static partial Statistics Counts();
+
+    /// <summary>The allocator's own counts, of which only two are read.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct Statistics
+    {
+        readonly nuint arena, ordblks, smblks, hblks;
+        public readonly nuint InMappedBlocks;
+        readonly nuint usmblks, fsmblks;
+        public readonly nuint InSmallBlocks;
+        readonly nuint fordblks, keepcost;
+    }
 }

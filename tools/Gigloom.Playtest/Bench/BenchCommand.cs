@@ -19,6 +19,7 @@ sealed class BenchCommand : PlaytestCommand
         dialog_open_ms_worst: the longest frame while any dialog opens over the busiest screen, each for the first time.
         memory_mb: the resident size, libraries and GL driver included, back on the busiest screen after every dialog and
         the title. memory_growth_percent: its change over 500 more openings and 20 scene changes; _peak_ is the most seen.
+        --details adds memory_mb/managed_committed, the collector's share of it, and memory_mb/native_in_use, the C heap's.
         minimised_cpu_percent: of one core, over 10 seconds.
         With --record the sound card is a file instead, which ends up holding the game's last launch: its music and effects
         as the window mixed them. sox FILE -n stats gives their peak and level.

@@ -81,6 +81,7 @@ sealed class BenchPlayer(bool isLong) : Component
         yield return Run(LeaveAndReturn());
         var megabytes = Megabytes();
         Say("memory_mb", megabytes);
+        SayWhereMemoryGoes();
         if (isLong)
             yield return Run(MeasureGrowth(megabytes));
         Say("memory_peak_mb", largestMegabytes);
@@ -166,6 +167,14 @@ sealed class BenchPlayer(bool isLong) : Component
         Scenes.Load(Game.MainScene);
         yield return Run(EnterBusiestScreen());
         yield return Wait.RealSeconds(3);
+    }
+
+    // The collector's share is what it has committed; the C heap holds the pictures' pixels, the fonts and the GL driver's.
+    static void SayWhereMemoryGoes()
+    {
+        Say("memory_mb/managed_committed", GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0);
+        if (NativeHeap.InUse is { } inUse)
+            Say("memory_mb/native_in_use", inUse / 1048576.0);
     }
 
     double Megabytes()
