@@ -31,6 +31,8 @@ public class LabelWidgetTests
 
         timer.Restart(Clock.Now.AddMinutes(10));
         Assert.Equal("10:00", timer.m_timerLabel.Text);
+        player.Wait(2.5);
+        Assert.Equal("09:57", timer.m_timerLabel.Text);
         player.Away(3600);
         Assert.Equal(("00:00", 2), (timer.m_timerLabel.Text, finished));
     });

@@ -44,6 +44,11 @@ public class TimerUI : TKBehaviour
     (int Seconds, TextType Type, string? Format) m_shown;
     string? m_shownText;
 
+    // A count towards a local time changes once a second, and reading the clock is the dear part of counting it: the clock
+    // is read again when the whole second is due to change, on the real clock, and so a second after a jump at the latest.
+    float m_lookedUp;
+    float m_nextLookAt;
+
     public bool isPlay => m_isPlay;
 
     public void SetMode(Mode mode) => m_mode = mode;
@@ -59,6 +64,7 @@ public class TimerUI : TKBehaviour
     {
         m_endDateTime = endDt;
         type = Type.EndDateTime;
+        m_nextLookAt = float.NegativeInfinity;
         Play(timeRate);
     }
 
@@ -127,6 +133,19 @@ public class TimerUI : TKBehaviour
             Finish();
     }
 
+    // The clock may have moved on by hours while the game was away.
+    protected override void OnPause(bool paused) => m_nextLookAt = float.NegativeInfinity;
+
+    float LookUp()
+    {
+        if (Clock.RealTime < m_nextLookAt)
+            return m_lookedUp;
+
+        var seconds = (m_endDateTime - Clock.Now).TotalSeconds;
+        m_nextLookAt = Clock.RealTime + (float)(seconds - Math.Floor(seconds));
+        return m_lookedUp = (int)seconds;
+    }
+
     void Play(float timeRate)
     {
         m_isPlay = true;
@@ -136,7 +155,7 @@ public class TimerUI : TKBehaviour
     float Remainder()
     {
         if (type == Type.EndDateTime)
-            return (int)(m_endDateTime - Clock.Now).TotalSeconds;
+            return LookUp();
 
         var dt = m_mode == Mode.Real ? RealTime.deltaTime : Clock.Delta;
         return m_timeFunc is null ? m_time - dt : m_timeFunc(dt);
