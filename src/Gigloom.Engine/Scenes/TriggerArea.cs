@@ -5,11 +5,32 @@ public sealed class TriggerArea : Component
 {
     static readonly List<TriggerArea> Live = [];
 
+    // The live ones that someone listens to, which are all that a frame has to look at.
+    static readonly List<TriggerArea> Listened = [];
+
     readonly List<TriggerArea> overlapping = [];
+    Action<TriggerArea>? entered;
+    Action<TriggerArea>? exited;
 
-    public event Action<TriggerArea>? Entered;
+    public event Action<TriggerArea>? Entered
+    {
+        add
+        {
+            entered += value;
+            Listen();
+        }
+        remove => entered -= value;
+    }
 
-    public event Action<TriggerArea>? Exited;
+    public event Action<TriggerArea>? Exited
+    {
+        add
+        {
+            exited += value;
+            Listen();
+        }
+        remove => exited -= value;
+    }
 
     /// <summary>When false it raises no events of its own, and is only there to be met.</summary>
     public bool IsTrigger { get; set; } = true;
@@ -34,14 +55,28 @@ public sealed class TriggerArea : Component
 
     internal static void DetectOverlaps()
     {
-        for (var i = 0; i < Live.Count; i++)
-            if (Live[i].IsTrigger && (Live[i].Entered is not null || Live[i].Exited is not null))
-                Journal.Guard(Live[i], static area => area.Detect());
+        for (var i = 0; i < Listened.Count; i++)
+            if (Listened[i].IsTrigger)
+                Journal.Guard(Listened[i], static area => area.Detect());
     }
 
-    protected override void OnEnable() => Live.Add(this);
+    protected override void OnEnable()
+    {
+        Live.Add(this);
+        Listen();
+    }
 
-    protected override void OnDisable() => Live.Remove(this);
+    protected override void OnDisable()
+    {
+        Live.Remove(this);
+        Listened.Remove(this);
+    }
+
+    void Listen()
+    {
+        if (IsRunning && (entered is not null || exited is not null) && !Listened.Contains(this))
+            Listened.Add(this);
+    }
 
     bool Overlaps(TriggerArea other) => other != this && other.IsRunning && Core.DistanceTo(other.Core) <= Reach + other.Reach;
 
@@ -51,7 +86,7 @@ public sealed class TriggerArea : Component
         {
             var other = overlapping[i];
             if (!Overlaps(other) && overlapping.Remove(other))
-                Exited?.Invoke(other);
+                exited?.Invoke(other);
         }
 
         for (var i = 0; i < Live.Count; i++)
@@ -61,7 +96,7 @@ public sealed class TriggerArea : Component
                 continue;
 
             overlapping.Add(other);
-            Entered?.Invoke(other);
+            entered?.Invoke(other);
         }
     }
 }
