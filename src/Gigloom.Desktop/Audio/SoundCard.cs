@@ -4,8 +4,8 @@ namespace Gigloom.Desktop;
 
 sealed class SoundCard : IAudioDevice, IDisposable
 {
-    /// <summary>Room for the longest track and the effects of a busy stage.</summary>
-    const int MostKeptSamples = 9_500_000;
+    /// <summary>Room for the longest track and the few effects of a busy stage that are played again and again.</summary>
+    const int MostKeptSamples = 8_400_000;
 
     /// <summary>The one played last comes last.</summary>
     readonly List<DecodedClip> kept = [];

@@ -8,7 +8,7 @@ namespace Gigloom.Engine;
 public sealed class Raster
 {
     /// <summary>Bytes, in a window of one pixel a unit.</summary>
-    const long Budget = 18 << 20;
+    const long Budget = 16 << 20;
 
     static readonly HashSet<Raster> All = [];
     static readonly TaskFactory Background = new(new ConcurrentExclusiveSchedulerPair(
