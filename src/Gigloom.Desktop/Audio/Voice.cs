@@ -6,7 +6,7 @@ namespace Gigloom.Desktop;
 sealed class Voice(DecodedClip clip, bool loop) : IVoice
 {
     const int PiecesAhead = 10;
-    const int MostPiecesAFrame = 2;
+    const int MostPiecesAtOnce = 2;
 
     /// <summary>A quarter of a second in stereo.</summary>
     static readonly byte[] Piece = new byte[48_000];
@@ -43,13 +43,13 @@ sealed class Voice(DecodedClip clip, bool loop) : IVoice
             sound.Resume();
     }
 
-    /// <summary>Called each frame until it <see cref="IsOver"/>.</summary>
+    /// <summary>Called every few frames until it <see cref="IsOver"/>.</summary>
     public void Update()
     {
         if (loop && clip.EndsAt(position))
             position = 0;
 
-        for (var i = 0; i < MostPiecesAFrame && sound.PendingBufferCount < PiecesAhead; i++)
+        for (var i = 0; i < MostPiecesAtOnce && sound.PendingBufferCount < PiecesAhead; i++)
             if (clip.Read(Piece, ref position, loop) is > 0 and var length)
                 sound.SubmitBuffer(Piece, 0, length);
     }
