@@ -53,6 +53,9 @@ sealed class TextureSheet(GraphicsDevice device) : IDisposable
 
     int Side => Screen.ScaleIn(device.Viewport.Width, device.Viewport.Height) <= 1.2f ? 2048 : 4096;
 
+    /// <summary>Of the shared texture: three quarters of its width hold what the busiest screen and a dialog show.</summary>
+    int Height => Side * 3 / 4;
+
     /// <summary>Gives each raster that has none a <see cref="Place"/> as its <see cref="Raster.Copy"/>.</summary>
     public void Upload(ReadOnlySpan<Stamp> stamps)
     {
@@ -97,7 +100,7 @@ sealed class TextureSheet(GraphicsDevice device) : IDisposable
             return place;
 
         var shelf = LowestShelfFor(size);
-        if ((shelf < 0 || shelves[shelf].Height > size.Y * 3 / 2) && shelvedHeight + size.Y <= Side)
+        if ((shelf < 0 || shelves[shelf].Height > size.Y * 3 / 2) && shelvedHeight + size.Y <= Height)
         {
             shelf = shelves.Count;
             shelves.Add(new Rectangle(0, shelvedHeight, Side, size.Y));
@@ -205,7 +208,7 @@ sealed class TextureSheet(GraphicsDevice device) : IDisposable
             former.Add(shared!);
         else
             shared?.Dispose();
-        shared = new Texture2D(device, Side, Side);
+        shared = new Texture2D(device, Side, Height);
     }
 
     // A raster whose pixels went with their upload is painted anew when it is next shown.
