@@ -7,8 +7,9 @@ using Vector2 = System.Numerics.Vector2;
 namespace Gigloom.Desktop;
 
 /// <summary>
-/// Keeps rasters on the graphics card: the small ones side by side on the shelves of one texture, which starts anew when
-/// it is full, and the large ones each in a texture of their own.
+/// Keeps rasters on the graphics card: the small ones side by side on the shelves of one texture, which keeps only what
+/// is shown when it is full, and the large ones each in a texture of their own. A raster lets its pixels go once it is
+/// here, unless it is painted again in place.
 /// </summary>
 sealed class TextureSheet(GraphicsDevice device) : IDisposable
 {
@@ -34,8 +35,13 @@ sealed class TextureSheet(GraphicsDevice device) : IDisposable
         public void Dispose() => sheet.Free(this);
     }
 
-    /// <summary>On the shared texture. Their rasters keep their pixels, for when it starts anew.</summary>
+    /// <summary>On the shared texture, or on a former one.</summary>
     readonly HashSet<Place> taken = [];
+
+    /// <summary>Shared textures of another size, each kept until nothing on it is left.</summary>
+    readonly List<Texture2D> former = [];
+
+    readonly HashSet<Raster> shown = [];
     readonly Dictionary<Point, Stack<Place>> freeBySize = [];
 
     /// <summary>What is still free of each shelf.</summary>
@@ -47,17 +53,24 @@ sealed class TextureSheet(GraphicsDevice device) : IDisposable
 
     int Side => Screen.ScaleIn(device.Viewport.Width, device.Viewport.Height) <= 1.2f ? 2048 : 4096;
 
+    /// <summary>Of the shared texture: three quarters of its width hold what the busiest screen and a dialog show.</summary>
+    int Height => Side * 3 / 4;
+
     /// <summary>Gives each raster that has none a <see cref="Place"/> as its <see cref="Raster.Copy"/>.</summary>
     public void Upload(ReadOnlySpan<Stamp> stamps)
     {
         if (shared?.Width == Side && TryUpload(stamps, mayGiveUp: true))
             return;
 
-        StartAnew();
+        MakeRoom(stamps);
         TryUpload(stamps, mayGiveUp: false);
     }
 
-    public void Dispose() => shared?.Dispose();
+    public void Dispose()
+    {
+        shared?.Dispose();
+        former.ForEach(texture => texture.Dispose());
+    }
 
     static int RoundUp(int length) => (length + Grain - 1) / Grain * Grain;
 
@@ -87,18 +100,32 @@ sealed class TextureSheet(GraphicsDevice device) : IDisposable
             return place;
 
         var shelf = LowestShelfFor(size);
-        if ((shelf < 0 || shelves[shelf].Height > size.Y * 3 / 2) && shelvedHeight + size.Y <= Side)
+        if ((shelf < 0 || shelves[shelf].Height > size.Y * 3 / 2) && shelvedHeight + size.Y <= Height)
         {
             shelf = shelves.Count;
             shelves.Add(new Rectangle(0, shelvedHeight, Side, size.Y));
             shelvedHeight += size.Y;
         }
         if (shelf < 0)
-            return null;
+            return SmallestFreeFor(size)?.Pop();
 
         var rest = shelves[shelf];
         shelves[shelf] = rest with { X = rest.X + size.X, Width = rest.Width - size.X };
         return new Place(this, shared!, new Rectangle(rest.Location, size), isAlone: false);
+    }
+
+    // Once the shelves are full, a freed place a little larger serves too, as a shelf a little higher does.
+    Stack<Place>? SmallestFreeFor(Point size)
+    {
+        Stack<Place>? smallest = null;
+        var smallestArea = int.MaxValue;
+        foreach (var (room, free) in freeBySize)
+        {
+            if (free.Count > 0 && room.X >= size.X && room.Y >= size.Y && room.Y <= size.Y * 3 / 2
+                && room.X * room.Y < smallestArea)
+                (smallest, smallestArea) = (free, room.X * room.Y);
+        }
+        return smallest;
     }
 
     int LowestShelfFor(Point size)
@@ -134,9 +161,9 @@ sealed class TextureSheet(GraphicsDevice device) : IDisposable
         (place.Raster, raster.Copy) = (raster, place);
         place.ToTexture = Matrix3x2.CreateTranslation(place.Room.X + 1 - left, place.Room.Y + 1 - top)
             * Matrix3x2.CreateScale(Vector2.One / new Vector2(place.Texture.Width, place.Texture.Height));
-        if (place.IsAlone)
+        if (place.IsAlone || !raster.IsRepaintedInPlace)
             raster.ReleasePixels();
-        else
+        if (!place.IsAlone)
             taken.Add(place);
     }
 
@@ -147,21 +174,75 @@ sealed class TextureSheet(GraphicsDevice device) : IDisposable
         place.Raster = null;
         if (place.IsAlone)
             place.Texture.Dispose();
-        else
+        else if (place.Texture == shared)
             (CollectionsMarshal.GetValueRefOrAddDefault(freeBySize, place.Room.Size, out _) ??= []).Push(place);
+        else if (!taken.Any(other => other.Texture == place.Texture) && former.Remove(place.Texture))
+            place.Texture.Dispose();
     }
 
-    void StartAnew()
+    /// <summary>
+    /// Keeps on the shared texture what this frame shows, where it lies, and frees the rest. A window that needs a texture
+    /// of another size gets a new one, and the old one stays for as long as something that it holds is shown.
+    /// </summary>
+    void MakeRoom(ReadOnlySpan<Stamp> stamps)
     {
+        if (taken.Count > 0)
+            Journal.Note("The shared texture is full: it keeps only what is shown.");
+        shown.Clear();
+        foreach (ref readonly var stamp in stamps)
+            shown.Add(stamp.Raster);
         foreach (var place in taken.ToList())
-            place.Dispose();
+            if (!shown.Contains(place.Raster!))
+                LetGo(place);
+
+        shown.Clear();
+        if (shared?.Width == Side)
+        {
+            ShortenShelves();
+            return;
+        }
         freeBySize.Clear();
         shelves.Clear();
         shelvedHeight = 0;
-        if (shared?.Width == Side)
-            return;
+        if (taken.Count > 0)
+            former.Add(shared!);
+        else
+            shared?.Dispose();
+        shared = new Texture2D(device, Side, Height);
+    }
 
-        shared?.Dispose();
-        shared = new Texture2D(device, Side, Side);
+    // A raster whose pixels went with their upload is painted anew when it is next shown.
+    static void LetGo(Place place)
+    {
+        if (place.Raster!.Pixels.IsEmpty)
+            place.Raster.Forget();
+        else
+            place.Dispose();
+    }
+
+    // Each shelf now ends after the last place that stays on it, and the last shelves that hold none go.
+    void ShortenShelves()
+    {
+        for (var i = 0; i < shelves.Count; i++)
+            shelves[i] = shelves[i] with { X = 0, Width = Side };
+        foreach (var place in taken.Where(place => place.Texture == shared))
+        {
+            var i = shelves.FindIndex(shelf => shelf.Y == place.Room.Y);
+            if (shelves[i].X < place.Room.Right)
+                shelves[i] = shelves[i] with { X = place.Room.Right, Width = Side - place.Room.Right };
+        }
+        while (shelves is [.., { X: 0 } last])
+        {
+            shelves.RemoveAt(shelves.Count - 1);
+            shelvedHeight = last.Y;
+        }
+
+        foreach (var free in freeBySize.Values)
+        {
+            var stillFree = free.Where(place => shelves.Find(shelf => shelf.Y == place.Room.Y) is { X: > 0 } shelf
+                && place.Room.Right <= shelf.X).ToList();
+            free.Clear();
+            stillFree.ForEach(free.Push);
+        }
     }
 }

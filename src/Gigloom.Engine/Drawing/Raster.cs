@@ -28,7 +28,7 @@ public sealed class Raster
     {
         (this.picture, Resolution) = (picture, resolution);
         (Width, Height) = SizeNeeded;
-        Pixels = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        Pixels = new SKBitmap(Shape);
     }
 
     /// <summary>Red, green, blue and opacity, the first three multiplied by the last.</summary>
@@ -58,17 +58,25 @@ public sealed class Raster
 
     long Bytes => 4L * Width * Height;
 
+    SKImageInfo Shape => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
     (int, int) SizeNeeded => (
         Math.Max(1, (int)MathF.Ceiling(picture.Size.X * Resolution - 0.01f)),
         Math.Max(1, (int)MathF.Ceiling(picture.Size.Y * Resolution - 0.01f)));
 
-    /// <summary>For a surface whose <see cref="Copy"/> lasts as long as the raster.</summary>
+    /// <summary>It is painted again into the same pixels each time its picture changes, as a counting number is.</summary>
+    public bool IsRepaintedInPlace => canvas is not null;
+
+    /// <summary>For a surface whose <see cref="Copy"/> stands in for them.</summary>
     public void ReleasePixels()
     {
         canvas?.Dispose();
         canvas = null;
         Pixels.Reset();
     }
+
+    /// <summary>Frees it, so that its picture is painted anew when it is next shown.</summary>
+    public void Forget() => Free();
 
     /// <param name="slack">How many times finer than asked an existing raster may be and still serve.</param>
     /// <param name="inBackground">Paints a new one on another thread; meanwhile any other of the picture stands in.</param>
@@ -110,7 +118,9 @@ public sealed class Raster
             var raster = picture.Rasters[i];
             raster.Copy?.Dispose();
             raster.isOutdated = true;
-            if (raster.SizeNeeded != (raster.Pixels.Width, raster.Pixels.Height))
+            // Those that a surface took over are given pixels again, to be painted in place from now on.
+            if (raster.SizeNeeded != (raster.Width, raster.Height)
+                || (raster.Pixels.IsEmpty && !raster.Pixels.TryAllocPixels(raster.Shape)))
                 raster.Free();
         }
     }

@@ -123,6 +123,25 @@ public sealed class WindowTests : IDisposable
         Assert.DoesNotContain("error:", File.ReadAllText(folder.File("log.txt")));
     }
 
+    [Fact]
+    public void Pictures_look_the_same_once_the_shared_texture_has_made_room()
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = Child.Dotnet("Gigloom.Tests", [SheetProbe.Argument, folder.Path], desktop.Environment);
+        game.Expect("shown");
+        var before = desktop.Shot();
+        game.Expect("shown again");
+        var after = desktop.Shot();
+
+        Assert.True(before.Distinct().Count() > 100, "The pictures are not shown.");
+        Assert.Equal(before.Length, after.Length);
+        // Smoothing from another spot of the texture may round a shade the other way.
+        Assert.DoesNotContain(Enumerable.Range(0, before.Length), i => Math.Abs(before[i] - after[i]) > 2);
+        desktop.Do("key alt+F4");
+        Assert.Equal(0, game.ExitCode());
+        Assert.Contains("shared texture is full", File.ReadAllText(folder.File("log.txt")));
+    }
+
     [Theory]
     [InlineData("TERM")]
     [InlineData("HUP")]

@@ -51,6 +51,27 @@ sealed class VirtualDesktop : IDisposable
         Do($"mousemove --window {Window} {width / 2 + point.X * scale:0} {height / 2 - point.Y * scale:0}");
     }
 
+    /// <summary>What the window shows, four bytes a pixel, row by row.</summary>
+    public byte[] Shot()
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            using (var xwd = new Child("xwd", ["-silent", "-id", Window, "-out", file], Environment))
+                if (xwd.ExitCode() != 0)
+                    throw new PlaytestException($"xwd: {string.Join('\n', xwd.Errors)}");
+
+            // A dump's header is big-endian numbers: its own length first, and the length of its colour map 20th.
+            var dump = File.ReadAllBytes(file);
+            int Number(int index) => System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * index));
+            return dump[(Number(0) + 12 * Number(19))..];
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
     public void Dispose()
     {
         windowManager?.Dispose();
