@@ -83,7 +83,7 @@ sealed class TextureSheet(GraphicsDevice device) : IDisposable
 
     Place? FindRoom(Point size)
     {
-        if (freeBySize.TryGetValue(size, out var free) && free.TryPop(out var place))
+        if (Freed(size) is { } place)
             return place;
 
         var shelf = LowestShelfFor(size);
@@ -99,6 +99,22 @@ sealed class TextureSheet(GraphicsDevice device) : IDisposable
         var rest = shelves[shelf];
         shelves[shelf] = rest with { X = rest.X + size.X, Width = rest.Width - size.X };
         return new Place(this, shared!, new Rectangle(rest.Location, size), isAlone: false);
+    }
+
+    // A freed place a little larger than the raster serves as well as new room does. Taking the smallest that fits keeps
+    // the shelves from filling up with places of sizes that no raster asks for again.
+    Place? Freed(Point size)
+    {
+        if (freeBySize.TryGetValue(size, out var exact) && exact.TryPop(out var place))
+            return place;
+
+        Stack<Place>? smallest = null;
+        var (room, most) = (Point.Zero, 2 * size.X * size.Y);
+        foreach (var (other, free) in freeBySize)
+            if (free.Count > 0 && other.X >= size.X && other.Y >= size.Y && other.Y <= size.Y * 3 / 2
+                && other.X * other.Y <= most && (smallest is null || other.X * other.Y < room.X * room.Y))
+                (smallest, room) = (free, other);
+        return smallest?.Pop();
     }
 
     int LowestShelfFor(Point size)
