@@ -96,7 +96,7 @@ sealed class TextureSheet(GraphicsDevice device) : IDisposable
 
     Place? FindRoom(Point size)
     {
-        if (freeBySize.TryGetValue(size, out var free) && free.TryPop(out var place))
+        if (Freed(size, mostArea: 2 * size.X * size.Y) is { } place)
             return place;
 
         var shelf = LowestShelfFor(size);
@@ -107,25 +107,28 @@ sealed class TextureSheet(GraphicsDevice device) : IDisposable
             shelvedHeight += size.Y;
         }
         if (shelf < 0)
-            return SmallestFreeFor(size)?.Pop();
+            return Freed(size, mostArea: int.MaxValue);
 
         var rest = shelves[shelf];
         shelves[shelf] = rest with { X = rest.X + size.X, Width = rest.Width - size.X };
         return new Place(this, shared!, new Rectangle(rest.Location, size), isAlone: false);
     }
 
-    // Once the shelves are full, a freed place a little larger serves too, as a shelf a little higher does.
-    Stack<Place>? SmallestFreeFor(Point size)
+    // A freed place a little larger than the raster serves as well as new room does, and once the shelves are full, any
+    // that is not too high. Taking the smallest that fits keeps the shelves from filling up with places of sizes that no
+    // raster asks for again.
+    Place? Freed(Point size, int mostArea)
     {
+        if (freeBySize.TryGetValue(size, out var exact) && exact.TryPop(out var place))
+            return place;
+
         Stack<Place>? smallest = null;
-        var smallestArea = int.MaxValue;
-        foreach (var (room, free) in freeBySize)
-        {
-            if (free.Count > 0 && room.X >= size.X && room.Y >= size.Y && room.Y <= size.Y * 3 / 2
-                && room.X * room.Y < smallestArea)
-                (smallest, smallestArea) = (free, room.X * room.Y);
-        }
-        return smallest;
+        var room = Point.Zero;
+        foreach (var (other, free) in freeBySize)
+            if (free.Count > 0 && other.X >= size.X && other.Y >= size.Y && other.Y <= size.Y * 3 / 2
+                && other.X * other.Y <= mostArea && (smallest is null || other.X * other.Y < room.X * room.Y))
+                (smallest, room) = (free, other);
+        return smallest?.Pop();
     }
 
     int LowestShelfFor(Point size)

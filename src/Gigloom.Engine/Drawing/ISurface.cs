@@ -7,7 +7,8 @@ public interface ISurface
     (int Width, int Height) Size { get; }
 
     /// <summary>
-    /// How long a frame waits for pictures that are being painted on other threads; the rest appear in a later frame.
+    /// How long into a frame, its logic included, it may wait for pictures that are being painted on other threads; the
+    /// rest appear in a later frame.
     /// None has everything painted on the spot.
     /// </summary>
     TimeSpan? Patience { get; }

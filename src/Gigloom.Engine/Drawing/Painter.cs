@@ -15,6 +15,7 @@ public sealed partial class Painter
     readonly List<Stamp> stamps = [];
     readonly List<(Picture Picture, float Resolution, float Slack)> specks = [];
     SceneObject? lastScene;
+    long lastDrawn;
     Matrix3x2 toPixels;
     float pixelsPerUnit;
     float zoom;
@@ -81,7 +82,10 @@ public sealed partial class Painter
         paintsInBackground = surface.Patience is not null;
         Raster.KeepToBudget(pixelsPerUnit);
 
+        // The patience runs from the frame's start: a frame that has spent its time building a dialog is not then held up
+        // for as long again, and leaves what is still being painted to the next.
         var start = Stopwatch.GetTimestamp();
+        (start, lastDrawn) = (Clock.FrameBegun > lastDrawn ? Clock.FrameBegun : start, start);
         stamps.Clear();
         foreach (ref readonly var item in DisplayList.Collect())
             Draw(item);

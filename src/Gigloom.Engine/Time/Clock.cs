@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Gigloom.Engine;
 
 /// <summary>All the time there is: the calendar, the game clock and the real one, in seconds.</summary>
@@ -43,9 +45,13 @@ public static class Clock
 
     internal static double ExactRealTime { get; private set; }
 
+    /// <summary>When the frame began, as a timestamp.</summary>
+    internal static long FrameBegun { get; private set; }
+
     internal static void Advance(float realSeconds)
     {
         Frame++;
+        FrameBegun = Stopwatch.GetTimestamp();
         RealDelta = Math.Min(realSeconds, LongestFrame);
         Delta = App.IsInterrupted ? 0 : RealDelta * TimeScale;
         ExactRealTime += RealDelta;

@@ -13,7 +13,11 @@ public sealed class Particles(params string[] spriteNames) : Widget
 
     // Decoration has dice of its own, so that showing it never changes what a seeded run draws.
     readonly Random random = new(1);
-    readonly List<Particle> alive = [];
+
+    // An array rather than a list: the class library's list is not compiled ahead for a struct of ours, and compiling it
+    // held up the frame in which the first dialog that celebrates opened.
+    Particle[] alive = new Particle[16];
+    int count;
     float owed;
 
     /// <summary>New particles a second.</summary>
@@ -40,8 +44,9 @@ public sealed class Particles(params string[] spriteNames) : Widget
 
     public override void Draw(Painter painter, in Matrix3x2 matrix, Color tint)
     {
-        foreach (var particle in alive)
+        for (var i = 0; i < count; i++)
         {
+            ref readonly var particle = ref alive[i];
             if (particle.Picture is not { } picture)
                 continue;
 
@@ -55,27 +60,40 @@ public sealed class Particles(params string[] spriteNames) : Widget
 
     protected override void OnEnable()
     {
-        alive.Clear();
-        owed = Burst;
+        Array.Clear(alive);
+        (count, owed) = (0, Burst);
     }
 
     protected override void OnUpdate()
     {
         var seconds = Clock.RealDelta;
         for (owed += Rate * seconds; owed >= 1; owed--)
-            alive.Add(NewParticle());
+            Add(NewParticle());
 
-        for (var i = alive.Count - 1; i >= 0; i--)
+        for (var i = count - 1; i >= 0; i--)
         {
-            var particle = alive[i];
+            ref var particle = ref alive[i];
             particle.Age += seconds;
             particle.Velocity += Gravity * seconds;
             particle.Position += particle.Velocity * seconds;
             particle.Angle += particle.Spin * seconds;
-            alive[i] = particle;
-            if (particle.Age >= Lifetime)
-                alive.RemoveAt(i);
+            if (particle.Age < Lifetime)
+                continue;
+
+            Array.Copy(alive, i + 1, alive, i, count - i - 1);
+            alive[--count] = default;
         }
+    }
+
+    void Add(in Particle particle)
+    {
+        if (count == alive.Length)
+        {
+            var more = new Particle[2 * count];
+            Array.Copy(alive, more, count);
+            alive = more;
+        }
+        alive[count++] = particle;
     }
 
     float Between((float Min, float Max) range) => float.Lerp(range.Min, range.Max, random.NextSingle());

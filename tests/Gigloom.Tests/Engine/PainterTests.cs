@@ -69,6 +69,24 @@ public class PainterTests
         Assert.Equal(isWaitedFor ? 1 : 0, surface.Stamps);
     });
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(600, false)]
+    public void A_frame_waits_for_painting_only_for_what_is_left_of_its_patience(int logicMs, bool isWaitedFor) =>
+        Game.RunEmpty(player =>
+        {
+            var surface = new CountingSurface(patience: TimeSpan.FromSeconds(0.5));
+            App.Draw(surface);
+            var painting = new ManualResetEventSlim();
+            Scenes.Add(new Sprite("", 80, 80) { Picture = new SlowPicture(painting) });
+            App.Post(() => Thread.Sleep(logicMs));
+            player.Frames();
+            using var release = new Timer(_ => painting.Set(), null, TimeSpan.FromSeconds(0.1), Timeout.InfiniteTimeSpan);
+            App.Draw(surface);
+            painting.Set();
+            Assert.Equal(isWaitedFor ? 1 : 0, surface.Stamps);
+        });
+
     [Fact]
     public void A_costly_picture_is_put_together_only_once_it_can_be_seen() => Game.RunEmpty(static _ =>
     {

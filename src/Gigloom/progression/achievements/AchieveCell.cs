@@ -13,7 +13,8 @@ public sealed class AchieveCell : GoalCell
     {
         m_achievement = data;
         m_ClaimBtn.Offer(DiamondIcon, data.Data.RewardValue);
-        Show(Enum.Parse<QuestType>($"{data.Data.Type}"), data.Data.name, depth, callback);
+        // The same name as a quest's type; parsed without generics, which would be compiled the first time they ran.
+        Show((QuestType)Enum.Parse(typeof(QuestType), data.Data.Type.ToString()), data.Data.name, depth, callback);
     }
 
     public override void Refresh()

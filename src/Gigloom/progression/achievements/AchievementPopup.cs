@@ -52,9 +52,12 @@ public sealed partial class AchievementPopup : PopupUI<AchievementPopupData>
 
     protected override void OnDisable() => TabButton.OnClickTab -= Follow;
 
-    static void SortAchievements() => AchievementManager.Instance.Datas.Sort((a, b) => Rank(a).CompareTo(Rank(b)));
+    // Those to claim first, then by number. Compared one field at a time: comparing tuples of ours runs generic code that is
+    // not compiled ahead, which held up the frame in which the achievements first opened.
+    static void SortAchievements() => AchievementManager.Instance.Datas.Sort(static (a, b) =>
+        Waits(a) != Waits(b) ? Waits(a).CompareTo(Waits(b)) : a.Data.id.CompareTo(b.Data.id));
 
-    static (bool, int) Rank(Achievement achievement) => (achievement.status != Achievement.Status.Complete, achievement.Data.id);
+    static bool Waits(Achievement achievement) => achievement.status != Achievement.Status.Complete;
 
     void Follow(TabType type, int num)
     {

@@ -11,13 +11,20 @@ partial class SupportMusicianCell
     const float ButtonY = -44;
 
     /// <summary>A row for each of these buffs.</summary>
-    internal static Stack Rows(UpgradeSetctionType tab, params SkillType[] kinds) =>
-        Column(8, kinds.Select(kind => Template(tab, kind)));
+    // A loop rather than a query, and ToString rather than an interpolation: the class library's generic code is not
+    // compiled ahead for an enum of ours, and compiling it held up the frame in which the upgrades first opened.
+    internal static Stack Rows(UpgradeSetctionType tab, params SkillType[] kinds)
+    {
+        var rows = new ISceneNode[kinds.Length];
+        for (var i = 0; i < kinds.Length; i++)
+            rows[i] = Template(tab, kinds[i]);
+        return Column(8, rows);
+    }
 
     static SupportMusicianCell Template(UpgradeSetctionType tab, SkillType kind)
     {
         var cell = new SupportMusicianCell { Tabtype = tab, skillType = kind };
-        return cell.Named($"{kind}").Sized(SheetWidth, Height).With(new WalletWatcher(cell.ShowReach)).Holding(
+        return cell.Named(kind.ToString()).Sized(SheetWidth, Height).With(new WalletWatcher(cell.ShowReach)).Holding(
             cell.card = Card(SheetWidth, Height),
             Tile(ColorOf(kind), 124, 166, cell.IconSprite = Icon(size: 114).At(0, 4)).At(PictureX, 9),
             cell.LevelObj = LevelTag(out cell.LevelValue, 21).At(PictureX, -73),
