@@ -41,4 +41,4 @@ missing_packages() {
 }
 
 window_packages=(libgl1 libgl1-mesa-dri)
-test_packages=("${window_packages[@]}" xvfb xdotool openbox openssl dbus xclip x11-apps)
+test_packages=("${window_packages[@]}" xvfb xdotool openbox openssl dbus xclip)

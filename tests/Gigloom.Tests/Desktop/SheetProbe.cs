@@ -38,9 +38,9 @@ sealed class SheetProbe : Component
         for (var frame = 0; frame < CrowdedFrames; frame++)
         {
             crowd?.Destroy();
-            // Sizes that no earlier frame had, so that the rooms that those leave behind do not fit them.
+            // Each frame's are higher than any before, so that no room that those leave behind fits them.
             crowd = new Panel(Screen.Width, Screen.Height).Holding(Enumerable.Range(0, CrowdSize).Select(i => new Label(
-                new string('W', 2 + (i + 5 * frame) % 23), 14 + (7 * i + 3 * frame) % 43).At(i % 7 * 100 - 300, i / 7 * 28 - 600)));
+                new string('W', 1 + i % 4), 14 + 3 * frame + i % 3).At(i % 7 * 100 - 300, i / 7 * 28 - 600)));
             crowd.Parent = Object;
             yield return Wait.NextFrame;
         }

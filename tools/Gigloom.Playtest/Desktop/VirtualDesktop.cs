@@ -8,9 +8,13 @@ sealed class VirtualDesktop : IDisposable
     readonly Child display;
     readonly Child? windowManager;
 
+    // Where the display keeps its screen, as a window dump that is always up to date.
+    readonly TemporaryFolder screen = new();
+
     public VirtualDesktop(int height = MonitorHeight)
     {
-        display = new("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{height * 4 / 3}x{height}x24"]);
+        display = new("Xvfb",
+            ["-displayfd", "1", "-noreset", "-screen", "0", $"{height * 4 / 3}x{height}x24", "-fbdir", screen.Path]);
         Environment = new() { ["DISPLAY"] = $":{display.ReadLine()}", ["WAYLAND_DISPLAY"] = null, ["ALSOFT_DRIVERS"] = "none" };
 
         // Keeps the game's reminders away from the real desktop of whoever runs the tests.
@@ -51,31 +55,20 @@ sealed class VirtualDesktop : IDisposable
         Do($"mousemove --window {Window} {width / 2 + point.X * scale:0} {height / 2 - point.Y * scale:0}");
     }
 
-    /// <summary>What the window shows, four bytes a pixel, row by row.</summary>
+    /// <summary>What the screen shows, four bytes a pixel, row by row.</summary>
     public byte[] Shot()
     {
-        var file = Path.GetTempFileName();
-        try
-        {
-            using (var xwd = new Child("xwd", ["-silent", "-id", Window, "-out", file], Environment))
-                if (xwd.ExitCode() != 0)
-                    throw new PlaytestException($"xwd: {string.Join('\n', xwd.Errors)}");
-
-            // A dump's header is big-endian numbers: its own length first, and the length of its colour map 20th.
-            var dump = File.ReadAllBytes(file);
-            int Number(int index) => System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * index));
-            return dump[(Number(0) + 12 * Number(19))..];
-        }
-        finally
-        {
-            File.Delete(file);
-        }
+        // A dump's header is big-endian numbers: its own length first, and the length of its colour map 20th.
+        var dump = File.ReadAllBytes(screen.File("Xvfb_screen0"));
+        int Number(int index) => System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * index));
+        return dump[(Number(0) + 12 * Number(19))..];
     }
 
     public void Dispose()
     {
         windowManager?.Dispose();
         display.Dispose();
+        screen.Dispose();
     }
 
     string[] Ask(string commands, int lines = 1)
