@@ -13,8 +13,8 @@ sealed unsafe class DecodedClip : IDisposable
     /// <summary>In seconds: a clip up to this long is also handed to the card whole, so that playing it costs no feeding.</summary>
     const float LongestWhole = 2;
 
-    // Outside the managed heap, where a dropped track would linger until a full collection.
-    readonly short* samples;
+    // Outside the managed heap, where a dropped track would linger until a full collection; none once the card holds them.
+    short* samples;
     volatile int decoded;
     volatile bool isDropped;
     SoundEffect? whole;
@@ -41,7 +41,7 @@ sealed unsafe class DecodedClip : IDisposable
     public int Read(Span<byte> buffer, ref int position, bool loop)
     {
         var target = MemoryMarshal.Cast<byte, short>(buffer);
-        if (!Decoding.IsCompleted && position + target.Length > decoded)
+        if (samples == null || !Decoding.IsCompleted && position + target.Length > decoded)
             return 0;
 
         var count = 0;
@@ -62,6 +62,15 @@ sealed unsafe class DecodedClip : IDisposable
     public SoundEffect? Whole => whole ??= Decoding.IsCompleted && decoded > 0 && Clip.Length <= LongestWhole
         ? new SoundEffect(new ReadOnlySpan<byte>(samples, decoded * sizeof(short)).ToArray(), Clip.SampleRate, (AudioChannels)Clip.Channels)
         : null;
+
+    /// <summary>Frees the samples once the card holds the whole clip. Only a voice that streams them reads them.</summary>
+    public void KeepOnlyWhole()
+    {
+        if (whole is null || samples == null)
+            return;
+        NativeMemory.Free(samples);
+        samples = null;
+    }
 
     public void Dispose()
     {

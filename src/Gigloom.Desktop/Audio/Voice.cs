@@ -38,6 +38,8 @@ sealed class Voice : IVoice
 
     public DecodedClip Clip => clip;
 
+    public bool IsStreamed => stream is not null;
+
     public float Volume
     {
         set
