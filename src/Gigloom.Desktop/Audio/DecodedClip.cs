@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Audio;
 using NVorbis;
 
 namespace Gigloom.Desktop;
@@ -9,10 +10,14 @@ namespace Gigloom.Desktop;
 /// </summary>
 sealed unsafe class DecodedClip : IDisposable
 {
-    // Outside the managed heap, where a dropped track would linger until a full collection.
-    readonly short* samples;
+    /// <summary>In seconds: a clip up to this long is also handed to the card whole, so that playing it costs no feeding.</summary>
+    const float LongestWhole = 2;
+
+    // Outside the managed heap, where a dropped track would linger until a full collection; none once the card holds them.
+    short* samples;
     volatile int decoded;
     volatile bool isDropped;
+    SoundEffect? whole;
 
     public DecodedClip(AudioClip clip)
     {
@@ -36,7 +41,7 @@ sealed unsafe class DecodedClip : IDisposable
     public int Read(Span<byte> buffer, ref int position, bool loop)
     {
         var target = MemoryMarshal.Cast<byte, short>(buffer);
-        if (!Decoding.IsCompleted && position + target.Length > decoded)
+        if (samples == null || !Decoding.IsCompleted && position + target.Length > decoded)
             return 0;
 
         var count = 0;
@@ -53,9 +58,24 @@ sealed unsafe class DecodedClip : IDisposable
 
     public bool EndsAt(int position) => Decoding.IsCompleted && position >= decoded;
 
+    /// <summary>The whole of a short clip as one buffer on the card, once it is decoded; none before, and none for a long one.</summary>
+    public SoundEffect? Whole => whole ??= Decoding.IsCompleted && decoded > 0 && Clip.Length <= LongestWhole
+        ? new SoundEffect(new ReadOnlySpan<byte>(samples, decoded * sizeof(short)).ToArray(), Clip.SampleRate, (AudioChannels)Clip.Channels)
+        : null;
+
+    /// <summary>Frees the samples once the card holds the whole clip. Only a voice that streams them reads them.</summary>
+    public void KeepOnlyWhole()
+    {
+        if (whole is null || samples == null)
+            return;
+        NativeMemory.Free(samples);
+        samples = null;
+    }
+
     public void Dispose()
     {
         isDropped = true;
+        whole?.Dispose();
         Decoding.ContinueWith(_ => NativeMemory.Free(samples));
     }
 

@@ -34,6 +34,8 @@ sealed class SoundCard : IAudioDevice, IDisposable
         {
             var voice = new Voice(Decoded(clip), loop);
             voices.Add(voice);
+            if (!voice.IsStreamed)
+                KeepOnlyWhole(voice.Clip);
             voice.Volume = volume;
             voice.Start();
             return voice;
@@ -54,8 +56,11 @@ sealed class SoundCard : IAudioDevice, IDisposable
                 voices[i].Update();
                 continue;
             }
-            voices[i].Stop();
+            var ended = voices[i];
+            ended.Stop();
             voices.RemoveAt(i);
+            if (ended.IsStreamed)
+                KeepOnlyWhole(ended.Clip);
         }
     }
 
@@ -82,9 +87,17 @@ sealed class SoundCard : IAudioDevice, IDisposable
     DecodedClip Decode(AudioClip clip)
     {
         var decoded = new DecodedClip(clip);
-        foreach (var silent in kept.Except(voices.Where(voice => !voice.IsOver).Select(voice => voice.Clip)).ToList())
+        // A voice that is over holds its clip on the card until it is freed.
+        foreach (var silent in kept.Except(voices.Select(voice => voice.Clip)).ToList())
             if (kept.Sum(known => known.Capacity) + decoded.Capacity > MostKeptSamples && kept.Remove(silent))
                 silent.Dispose();
         return decoded;
+    }
+
+    // The card holding a clip whole, its samples are kept only for the voices that began before it was decoded.
+    void KeepOnlyWhole(DecodedClip clip)
+    {
+        if (!voices.Exists(voice => voice.IsStreamed && voice.Clip == clip))
+            clip.KeepOnlyWhole();
     }
 }

@@ -2,8 +2,11 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Gigloom.Desktop;
 
-/// <summary>A clip being played. It is handed over in pieces, far enough ahead to last through a scene change.</summary>
-sealed class Voice(DecodedClip clip, bool loop) : IVoice
+/// <summary>
+/// A clip being played. A short one that is decoded lies whole on the card; any other is handed over in pieces, far enough
+/// ahead to last through a scene change.
+/// </summary>
+sealed class Voice : IVoice
 {
     const int PiecesAhead = 10;
     const int MostPiecesAtOnce = 2;
@@ -11,10 +14,31 @@ sealed class Voice(DecodedClip clip, bool loop) : IVoice
     /// <summary>A quarter of a second in stereo.</summary>
     static readonly byte[] Piece = new byte[48_000];
 
-    readonly DynamicSoundEffectInstance sound = new(clip.Clip.SampleRate, (AudioChannels)clip.Clip.Channels);
+    readonly DecodedClip clip;
+    readonly bool loop;
+    readonly SoundEffectInstance sound;
+
+    // None when the card holds the whole clip.
+    readonly DynamicSoundEffectInstance? stream;
     int position;
 
+    public Voice(DecodedClip clip, bool loop)
+    {
+        (this.clip, this.loop) = (clip, loop);
+        if (clip.Whole is { } whole)
+        {
+            sound = whole.CreateInstance();
+            sound.IsLooped = loop;
+        }
+        else
+        {
+            sound = stream = new(clip.Clip.SampleRate, (AudioChannels)clip.Clip.Channels);
+        }
+    }
+
     public DecodedClip Clip => clip;
+
+    public bool IsStreamed => stream is not null;
 
     public float Volume
     {
@@ -25,7 +49,8 @@ sealed class Voice(DecodedClip clip, bool loop) : IVoice
         }
     }
 
-    public bool IsOver => sound.IsDisposed || (clip.EndsAt(position) && sound.PendingBufferCount == 0);
+    public bool IsOver => sound.IsDisposed
+        || (stream is null ? sound.State == SoundState.Stopped : clip.EndsAt(position) && stream.PendingBufferCount == 0);
 
     public void Start()
     {
@@ -46,12 +71,14 @@ sealed class Voice(DecodedClip clip, bool loop) : IVoice
     /// <summary>Called every few frames until it <see cref="IsOver"/>.</summary>
     public void Update()
     {
+        if (stream is null)
+            return;
         if (loop && clip.EndsAt(position))
             position = 0;
 
-        for (var i = 0; i < MostPiecesAtOnce && sound.PendingBufferCount < PiecesAhead; i++)
+        for (var i = 0; i < MostPiecesAtOnce && stream.PendingBufferCount < PiecesAhead; i++)
             if (clip.Read(Piece, ref position, loop) is > 0 and var length)
-                sound.SubmitBuffer(Piece, 0, length);
+                stream.SubmitBuffer(Piece, 0, length);
     }
 
     public void Stop()

@@ -22,9 +22,13 @@ static partial class JsonWriting
             Writer.Reset();
             Write(Writer, value);
             Writer.Flush();
+            var text = Encoding.UTF8.GetString(Buffer.WrittenSpan);
+
+            // Most saves hold nothing escaped and nothing beyond ASCII, which the expression would only search.
+            if (!Buffer.WrittenSpan.ContainsAnyExceptInRange((byte)' ', (byte)'~') && !Buffer.WrittenSpan.Contains((byte)'\\'))
+                return text;
             return EscapeOrNonAscii().Replace(
-                Encoding.UTF8.GetString(Buffer.WrittenSpan),
-                match => match.Value is [var single] ? $"\\u{(int)single:x4}" : match.Value.ToLowerInvariant());
+                text, match => match.Value is [var single] ? $"\\u{(int)single:x4}" : match.Value.ToLowerInvariant());
         }
     }
 
