@@ -10,8 +10,11 @@ namespace Gigloom.Desktop;
 /// </summary>
 sealed unsafe class DecodedClip : IDisposable
 {
-    /// <summary>In seconds: a clip up to this long is also handed to the card whole, so that playing it costs no feeding.</summary>
-    const float LongestWhole = 2;
+    /// <summary>
+    /// In seconds: an effect, a musician's phrase or a skill's loop, up to this long, is also handed to the card whole, so
+    /// that playing it costs no feeding. Only the tracks, a minute and more, are fed piece by piece.
+    /// </summary>
+    const float LongestWhole = 10;
 
     // Outside the managed heap, where a dropped track would linger until a full collection; none once the card holds them.
     short* samples;
