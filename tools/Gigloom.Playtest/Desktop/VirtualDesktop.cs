@@ -55,9 +55,11 @@ sealed class VirtualDesktop : IDisposable
         Do($"mousemove --window {Window} {width / 2 + point.X * scale:0} {height / 2 - point.Y * scale:0}");
     }
 
-    /// <summary>What the screen shows, four bytes a pixel, row by row.</summary>
+    /// <summary>What the screen shows, four bytes a pixel, row by row, once the pointer is out of the way.</summary>
     public byte[] Shot()
     {
+        // The screen holds the pointer too, whose shape follows what lies under it: in the far corner it covers a pixel.
+        Do("mousemove 100000 100000");
         // A dump's header is big-endian numbers: its own length first, and the length of its colour map 20th.
         var dump = File.ReadAllBytes(screen.File("Xvfb_screen0"));
         int Number(int index) => System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * index));
