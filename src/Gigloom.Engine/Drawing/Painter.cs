@@ -83,9 +83,11 @@ public sealed partial class Painter
         Raster.KeepToBudget(pixelsPerUnit);
 
         // The patience runs from the frame's start: a frame that has spent its time building a dialog is not then held up
-        // for as long again, and leaves what is still being painted to the next.
-        var start = Stopwatch.GetTimestamp();
-        (start, lastDrawn) = (Clock.FrameBegun > lastDrawn ? Clock.FrameBegun : start, start);
+        // for as long again, and leaves what is still being painted to the next. A second drawing within one frame, as
+        // for a picture of the screen, runs from its own start.
+        var now = Stopwatch.GetTimestamp();
+        var start = Clock.FrameBegun > lastDrawn ? Clock.FrameBegun : now;
+        lastDrawn = now;
         stamps.Clear();
         foreach (ref readonly var item in DisplayList.Collect())
             Draw(item);
