@@ -74,8 +74,10 @@ public sealed partial class GLUser : VK_Singleton<GLUser>
     }
 
     /// <summary>The audience skill that the current level unlocks, if any.</summary>
-    public AudienceSkillData? GetAudienceSkillLevelData() =>
-        AudienceSkillTable.Datas.FirstOrDefault(skill => skill.UnLockLevel == Level);
+    public AudienceSkillData? GetAudienceSkillLevelData() => AudienceSkillUnlockedAt(Level);
+
+    static AudienceSkillData? AudienceSkillUnlockedAt(int level) =>
+        AudienceSkillTable.Datas.FirstOrDefault(skill => skill.UnLockLevel == level);
 
     public int GetMergeSlotCount(GradeType type, int teamID) =>
         type == GradeType.Normal ? MergeNormalSlotCount : MergeRareSlotCounts.GetValueOrDefault(teamID);
@@ -132,28 +134,32 @@ public sealed partial class GLUser : VK_Singleton<GLUser>
 
         if (GameUI.HasInstance)
         {
-            GameUI.Instance.LevelupPopupShow()?.onDestoryCallback = AnnounceUnlock;
+            var reachedLevel = Level;
+            GameUI.Instance.LevelupPopupShow()?.onDestoryCallback = () => AnnounceUnlock(reachedLevel);
             GameUI.Instance.UIinit();
         }
         QuestManager.Instance.AddQuestValue(QuestType.PlayerLevelUp, 1);
     }
 
-    /// <summary>Follows the level-up dialog with the one thing, if any, that the new level brings.</summary>
-    void AnnounceUnlock()
+    /// <summary>
+    /// Follows the level-up dialog with the one thing, if any, that its level brings. Merging goes on behind dialogs, so
+    /// the player may be higher by the time the dialog closes: each dialog announces the level it was opened for.
+    /// </summary>
+    void AnnounceUnlock(int level)
     {
-        if (Level == 1)
+        if (level == 1)
         {
             TutorialManager.InScene?.TutorialLevelCheck(true);
         }
-        else if (Level == ConfigTable.QuickMergeButtonOpenLevel)
+        else if (level == ConfigTable.QuickMergeButtonOpenLevel)
         {
             GameUI.Instance.PopupUnlockQuick();
         }
-        else if (Level == CheerUpLevel && !IsCheerUpPopupShow)
+        else if (level == CheerUpLevel && !IsCheerUpPopupShow)
         {
             GameUI.Instance.PopupCheerUp(null);
         }
-        else if (GetAudienceSkillLevelData() is { } skill)
+        else if (AudienceSkillUnlockedAt(level) is { } skill)
         {
             GameUI.Instance.PopupUnlockAudienceSkill(skill);
         }
