@@ -52,6 +52,30 @@ public class DragTests
             Assert.Empty(StorageManager.Instance.PlayMusicianKeys);
         });
 
+    [Theory]
+    [InlineData(new[] { 107, 107 }, "107 107 -")]
+    [InlineData(new[] { 10, 10, 101, 101, 101 }, "10 10 - - -")]
+    public void A_merge_refused_onto_a_performer_leaves_it_performing(int[] ids, string cells)
+    {
+        var tab = $"Tabs/{(Team)(ids[0] / 100)}";
+        Game.Run(Saves.WithMusicians(ids).AtLastLevel().Edited(() => Saves.Seat(ids[0])), player =>
+        {
+            // Two top trainees draw an artist of the Idols, whose board is full.
+            (ConfigTable.FirstMergeRareMusicianIds, ConfigTable.FirstMergeRareMusicianRates) = ([111], [1]);
+            player.Tap(tab);
+            player.Drag(Cell(1), Cell(0));
+            player.Wait(1);
+            StillPerforms(player);
+        }, player =>
+        {
+            player.Tap(tab);
+            StillPerforms(player);
+        });
+
+        void StillPerforms(Player player) =>
+            Assert.Equal((cells, MusicianStatus.Play, true), (Cells, Cell(0).m_musician!.Status, player.Sees("1/2")));
+    }
+
     [Fact]
     public void A_full_stage_says_so_and_sends_the_musician_back() => Game.Run(Saves.MidGame, player =>
     {

@@ -155,11 +155,9 @@ public sealed partial class DragObject : TKBehaviour
     bool DropOnCell(Musician musician, MusicianSlot origin, MusicianSlot target)
     {
         var resident = target.m_musician;
+        // A performer leaves the stage only for a merge that happens.
         if (resident?.Data == musician.Data)
-        {
-            target.StopPlayMode();
-            return MergeSectionUI.Instance.Gigloom(target, origin, isAuto: false) != null;
-        }
+            return MergeSectionUI.Instance.Gigloom(target, origin, isAuto: false, beforeMerge: target.StopPlayMode) != null;
 
         if (Tutorial || resident is { Status: MusicianStatus.Play })
             return false;

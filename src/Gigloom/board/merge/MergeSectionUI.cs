@@ -74,12 +74,13 @@ public sealed partial class MergeSectionUI : UI_Singleton<MergeSectionUI>
     }
 
     /// <summary>Merges two cells' musicians. The result takes the target's place, or leaves for a team's tab.</summary>
+    /// <param name="beforeMerge">Runs once the merge is certain, while both musicians are still on the board.</param>
     /// <returns>Null when the merge is refused; nothing has changed then.</returns>
-    public Musician? Gigloom(MusicianSlot target, MusicianSlot source, bool isAuto)
+    public Musician? Gigloom(MusicianSlot target, MusicianSlot source, bool isAuto, Action? beforeMerge = null)
     {
         var (kept, material) = (target.m_musician, source.m_musician);
         if (kept is { Grade: GradeType.Rare, Data.IsTopOfChain: true }
-            || MusicianManager.Instance.Gigloom(kept, material, isAuto, out var skippedGrade) is not { } result)
+            || MusicianManager.Instance.Gigloom(kept, material, isAuto, out var skippedGrade, beforeMerge) is not { } result)
             return null;
 
         // A level-up reward may have taken a freed cell by now, and must stay in it.

@@ -11,8 +11,10 @@ partial class MusicianManager
     /// </summary>
     /// <param name="isAuto">An automatic merge shows no result screen.</param>
     /// <param name="isTierUpBuff">Whether the double-evolution buff skipped a grade.</param>
+    /// <param name="beforeMerge">Runs once the merge is certain, while both musicians are still on the board.</param>
     /// <returns>Null when the merge is not possible; both musicians then stay.</returns>
-    public Musician? Gigloom(Musician? baseMusician, Musician? meterialMusician, bool isAuto, out bool isTierUpBuff)
+    public Musician? Gigloom(Musician? baseMusician, Musician? meterialMusician, bool isAuto, out bool isTierUpBuff,
+        Action? beforeMerge = null)
     {
         isTierUpBuff = false;
         if (baseMusician == null || meterialMusician == null || DrawResult(baseMusician.Data, out isTierUpBuff) is not { } next)
@@ -23,6 +25,7 @@ partial class MusicianManager
         if (slotIndex < 0)
             return null;
 
+        beforeMerge?.Invoke();
         RemoveMusician(meterialMusician);
         RemoveMusician(baseMusician);
 
