@@ -16,7 +16,6 @@ public class HomecomingTests
             GLUser.Instance.SaveHighGoldPerSec(goldPerSecond);
             player.Away(TimeSpan.FromMinutes(minutes));
             player.Wait(1);
-            player.Back();
             Assert.True(player.Sees(time));
 
             player.TapEveryFrame("OfflineRewardPopup/Claim", seconds: 0.3);
@@ -60,6 +59,36 @@ public class HomecomingTests
                     player.Kill();
             },
             Check, Check);
+    }
+
+    // The offline reward opens on top of the welcome-back gift, so it is answered first.
+    [Theory]
+    [InlineData("Close", "Close", 0, 0)]
+    [InlineData("the back key", "the back key", 0, 0)]
+    [InlineData("Claim", "Close", 28_800, 0)]
+    [InlineData("the back key", "Claim", 0, 250)]
+    public void A_reward_closed_unclaimed_is_given_up_even_at_the_next_start(
+        string offline, string welcomeBack, long gold, int diamonds)
+    {
+        void Check(Player _) => Assert.Equal((gold, diamonds), (Earned, Wealth.Instance.Diamond));
+
+        Game.Run(Saves.Beginner,
+            player =>
+            {
+                player.Away(TimeSpan.FromDays(2));
+                foreach (var (dialog, answer) in new[] { ("OfflineRewardPopup", offline), ("WelcomBackPopup", welcomeBack) })
+                {
+                    player.Wait(0.5);
+                    if (answer == "the back key")
+                        player.Back();
+                    else
+                        player.Tap($"{dialog}/{answer}");
+                }
+                Assert.Empty(player.Dialogs);
+                Check(player);
+                player.Kill();
+            },
+            Check);
     }
 
     [Fact]

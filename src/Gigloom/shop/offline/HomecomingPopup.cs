@@ -1,15 +1,16 @@
 namespace Gigloom;
 
 /// <summary>
-/// A reward for coming back. It cannot be had again, so it closes only by claiming, and until then it stands in the save as
-/// owed: a game that ends with it on screen pays it at the next start.
+/// A reward for coming back. It cannot be had again: closing it without claiming gives it up for good. Until the player
+/// answers, it stands in the save as owed, so a game that ends with it on screen pays it at the next start.
 /// </summary>
 public abstract class HomecomingPopup : PopupUI
 {
     public const string OwedGoldKey = "SAVE_UNCLAIMED_OFFLINE_GOLD_KEY";
     public const string OwedDiamondsKey = "SAVE_UNCLAIMED_WELCOME_DIAMONDS_KEY";
 
-    protected HomecomingPopup() => isAndroidBackButtonClose = false;
+    /// <summary>The key under which this dialog's reward is owed.</summary>
+    protected abstract string OwedKey { get; }
 
     public static void PayUnclaimed()
     {
@@ -19,9 +20,14 @@ public abstract class HomecomingPopup : PopupUI
             Wealth.Instance.AddDiamond(int.CreateSaturating(diamonds));
     }
 
+    // A decline strikes the debt in the frame that closes the dialog, so no later start pays it.
     public override void SetPopupInfo(PopupType popupType, PopupData? popupData, Action? okAction, Action? cancelAction,
         object? param) =>
-        base.SetPopupInfo(popupType, popupData, Click_Claim, cancelAction, param);
+        base.SetPopupInfo(popupType, popupData, Click_Claim, () =>
+        {
+            Prefs.Delete(OwedKey);
+            cancelAction?.Invoke();
+        }, param);
 
     public abstract void Click_Claim();
 

@@ -11,6 +11,8 @@ public sealed class OfflineRewardPopup : HomecomingPopup
     /// <summary>The video has paid, in place of the plain claim.</summary>
     bool isBonus;
 
+    protected override string OwedKey => OwedGoldKey;
+
     static string BonusRange => $"x{ConfigTable.RandomRewardIds.Min()}-{ConfigTable.RandomRewardIds.Max()}";
 
     public static int GetRewardBonus(int[] ids, float[] rates) => BonusRewardPopup.DrawMultiplier(ids, rates);
@@ -20,7 +22,7 @@ public sealed class OfflineRewardPopup : HomecomingPopup
         var user = GLUser.Instance;
         var away = user.GetQuitTimeDistance();
         m_rewardGold = user.GetOfflineReward();
-        Saved.SetLong(OwedGoldKey, m_rewardGold);
+        Saved.SetLong(OwedKey, m_rewardGold);
         m_timeLabel.Text = Spell(away);
         m_rewardLabel.Text = $"{m_rewardGold:#,##0}";
         if (BuffManager.Instance.GetBuff(SkillType.OfflineRewardRateUp) is not { } buff)
@@ -42,7 +44,7 @@ public sealed class OfflineRewardPopup : HomecomingPopup
         if (isBonus)
             return;
 
-        Wealth.Instance.AddGold(TakeOwed(OwedGoldKey));
+        Wealth.Instance.AddGold(TakeOwed(OwedKey));
         Offer.SkipVideo(AdvertisementType.Offline);
     }
 
@@ -50,7 +52,7 @@ public sealed class OfflineRewardPopup : HomecomingPopup
     {
         isBonus = true;
         var multiplier = GetRewardBonus(ConfigTable.RandomRewardIds, ConfigTable.RandomRewardRates);
-        var total = TakeOwed(OwedGoldKey) * multiplier;
+        var total = TakeOwed(OwedKey) * multiplier;
         RecordManager.Instance.Add(RecordType.WatchAD, 1);
         Wealth.Instance.AddGold(total);
         var bonus = new BonusRewardPopupData(GoldIcon, $"{multiplier}", $"{total}");

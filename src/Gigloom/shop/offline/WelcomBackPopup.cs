@@ -3,9 +3,11 @@ namespace Gigloom;
 /// <summary>Diamonds for a player who was away for more than a day.</summary>
 public sealed class WelcomBackPopup : HomecomingPopup
 {
-    public override void SetData(PopupData? popupData) => Saved.SetLong(OwedDiamondsKey, Config.CONST_WELCOMBACK_DIA_VALUE);
+    protected override string OwedKey => OwedDiamondsKey;
 
-    public override void Click_Claim() => Wealth.Instance.AddDiamond((int)TakeOwed(OwedDiamondsKey));
+    public override void SetData(PopupData? popupData) => Saved.SetLong(OwedKey, Config.CONST_WELCOMBACK_DIA_VALUE);
+
+    public override void Click_Claim() => Wealth.Instance.AddDiamond((int)TakeOwed(OwedKey));
 
     [PopupTemplate(PopupType.WelcomBackPopup)]
     internal static SceneObject Template() => Dialog<WelcomBackPopup>("WelcomBackPopup_Title", popup =>
