@@ -8,6 +8,8 @@ public sealed class OpeningTests
         "ear for stars", "this genius", "street corner",
     ];
 
+    static readonly string[] Dialogue = ["Producer_1", "Sponsor_1", "Producer_2", "Sponsor_2", "Producer_3", "Sponsor_3", "Last"];
+
     [Fact]
     public void A_new_player_watches_the_story_once_and_then_goes_straight_to_the_game() => Game.RunFrom("Splash", Saves.New,
         static player =>
@@ -48,6 +50,29 @@ public sealed class OpeningTests
             Assert.Equal(next, Scenes.Current);
             player.Wait(0.5);
             Assert.DoesNotContain("effect/skill_fire", player.Looping);
+        });
+
+    [Fact]
+    public void Each_line_is_answered_as_soon_as_it_is_typed_and_the_last_one_leads_straight_to_the_game() =>
+        Game.RunFrom("Synop_1", Saves.New, static player =>
+        {
+            const float Letter = 0.03f;
+            player.FrameSeconds = Letter; // a letter a frame, so that no wait is rounded up to a frame
+            var begun = Clock.ExactTime;
+            string[] lines = [.. Dialogue.Select(name => LangPack.Get($"Story_{name}"))];
+            foreach (var (line, answer) in lines.Zip(lines[1..^1]))
+            {
+                player.WaitUntil(() => player.Sees(line), what: line);
+                player.Wait(0.3);
+                Assert.True(player.Sees(line) && player.Sees(answer[..5]), player.See());
+            }
+
+            player.WaitUntil(() => player.Sees(lines[^1]));
+            Assert.False(player.Sees(lines[^2]));
+            WaitFor(player, "Game");
+            // Typed a letter at a time, then a breath before the last line, then the fade.
+            var expected = Letter * lines.Sum(line => line.Length) + 0.5 + 1;
+            Assert.InRange(Clock.ExactTime - begun, expected, expected + 0.2);
         });
 
     [Fact]

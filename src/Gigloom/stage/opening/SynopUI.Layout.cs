@@ -22,15 +22,16 @@ partial class SynopUI
 
     static SceneObject Side(SynopText.Type side, out SceneObject[] lines, params string[] keys)
     {
+        // Both sides' latest lines stay up together: the producer's above the two of them, the sponsor's below.
         var isProducer = side == SynopText.Type.Left;
         var x = isProducer ? -140 : 120;
         var speaker = new Skeleton(isProducer ? "Staff/producer" : "Staff/sponsor", autoplay: "idle");
         lines = [.. keys.Select(Line)];
-        return Group($"{side}", OnFloor(speaker, 360 + x, 1030, 1.35f), Group("Lines", lines).AtPixel(360, 1166));
+        return Group($"{side}", OnFloor(speaker, 360 + x, 1030, 1.35f), Group("Lines", lines).AtPixel(360, isProducer ? 572 : 1166));
 
         SceneObject Line(string key)
         {
-            var tail = new Vector2(x * 0.8f, 85);
+            var tail = new Vector2(x * 0.8f, isProducer ? -85 : 85);
             var bubble = isProducer
                 ? SpeechBubble.OfProducer(660, 170, tail)
                 : new SpeechBubble("Story_Sponsor", Palette.Blue, 660, 170, tail);

@@ -3,9 +3,6 @@ namespace Gigloom;
 /// <summary>The second half of the opening story: the producer wakes up in her office.</summary>
 public sealed partial class SynopUI : FadingScene
 {
-    /// <summary>How long a line stays once it is complete.</summary>
-    const float ReadingSeconds = 1.8f;
-
     public string SceneName = GameSceneName;
 
     SceneObject LeftObj = null!;
@@ -35,15 +32,17 @@ public sealed partial class SynopUI : FadingScene
         LeaveFor(SceneName);
     }
 
-    /// <summary>Follows a complete line with the other side's answer.</summary>
+    /// <summary>Follows a complete line at once with the other side's answer; the complete line stays.</summary>
     public void NextPopSynopText(int type, int index)
     {
         if (b_Skip)
             return;
 
-        Run((SynopText.Type)type == SynopText.Type.Left
-            ? Answer(LeftTexts[index], RightTexts[index])
-            : Answer(RightTexts[index], LeftTexts.ElementAtOrDefault(index + 1)));
+        var answer = (SynopText.Type)type == SynopText.Type.Left ? RightTexts[index] : LeftTexts.ElementAtOrDefault(index + 1);
+        if (answer is not null)
+            answer.Active = true;
+        else
+            Run(LastLine());
     }
 
     protected override void OnEnable() => SynopText.OnNext += NextPopSynopText;
@@ -57,21 +56,13 @@ public sealed partial class SynopUI : FadingScene
         LeftTexts[0].Active = true;
     }
 
-    IEnumerator<Wait> Answer(SceneObject line, SceneObject? answer)
+    IEnumerator<Wait> LastLine()
     {
-        yield return Wait.Seconds(ReadingSeconds);
-        line.Active = false;
-        if (answer is not null)
-        {
-            answer.Active = true;
-            yield break;
-        }
-
         yield return Wait.Seconds(0.5f);
         LeftObj.Active = RightObj.Active = false;
         var typewriter = LastText.GetBelow<PopupText>()!;
         typewriter.m_StartAction = () => SoundController.Instance.SoundCharacerAppear("allround_a");
-        typewriter.m_EndCallback = () => CallLater(SceneLoad, ReadingSeconds);
+        typewriter.m_EndCallback = SceneLoad;
         LastText.Active = true;
     }
 }

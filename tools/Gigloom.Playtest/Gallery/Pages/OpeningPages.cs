@@ -10,7 +10,9 @@ sealed class OpeningPages : IPages
         Of("Synop", 7) with { Name = "Synop-2" },
         Of("Synop", 12) with { Name = "Synop-3" },
         Of("Synop", 16) with { Name = "Synop-finale" },
-        .. new[] { "Producer_1", "Sponsor_1", "Producer_2", "Sponsor_2", "Producer_3", "Sponsor_3", "Last" }.Select(Line),
+        .. new[] { "Producer_1", "Sponsor_1", "Producer_2", "Sponsor_2", "Producer_3", "Sponsor_3" }.Select(Line),
+        // The fade to the game begins as soon as the last line is typed.
+        Line("Last") with { Settle = 0 },
         Of("Intro", 3) with { Save = Saves.MidGame },
     ];
 
