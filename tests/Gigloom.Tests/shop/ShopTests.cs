@@ -44,6 +44,32 @@ public class ShopTests
         Assert.Equal([2, 3, 4], PacksOnSale());
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_encore_packs_odd_line_stands_in_the_middle_beneath_the_other_two(bool featured) => Game.Run(
+        Saves.Beginner.Edited(() =>
+        {
+            if (featured)
+                ShopTable.GetData(ShopMenuType.Package).FindAll(row => row.id < 4).ForEach(ShopStorageManager.Instance.Purchase);
+        }),
+        player =>
+        {
+            player.Tap("Shop");
+            player.Wait(0.5);
+
+            var cell = PopupUI.popupStack[^1].Object.AllBelow<PackagePackCell>().Single(pack => pack.GetShopData.id == 4);
+            Vector2[] lines =
+            [
+                .. cell.Object.AllBelow<ShopRewardItemCell>().Where(line => line.Object.ActiveInScene)
+                    .Select(line => line.Object.Get<Widget>()!.ScreenBox.Centre),
+            ];
+            Assert.Equal(3, lines.Length);
+            Assert.Equal(lines[0].Y, lines[1].Y);
+            Assert.True(lines[2].Y < lines[0].Y);
+            Assert.Equal((lines[0].X + lines[1].X) / 2, lines[2].X, 0.5f);
+        });
+
     [Fact]
     public void Free_gold_runs_out_for_the_day_in_the_shop_and_on_stage_alike() => Game.Run(Saves.Beginner.Edited(static () =>
     {

@@ -47,6 +47,19 @@ public sealed class SpeedUpTests
     });
 
     [Fact]
+    public void The_dialog_shows_a_gauge_only_while_the_speed_up_runs() => Game.Run(Saves.MidGame, static player =>
+    {
+        player.Tap("SpeedUp");
+        player.Wait(0.5);
+        Assert.True(player.Sees("00:00"));
+        Assert.Equal(0, GaugesShown());
+
+        player.Tap(BuyButton);
+        player.Tap("OK");
+        Assert.Equal(1, GaugesShown());
+    });
+
+    [Fact]
     public void A_full_hour_is_the_most_and_shows_as_sixty_minutes() => Game.Run(Saves.MidGame, static player =>
     {
         User.AddSpeedUpTime(3500, out _);
@@ -88,6 +101,9 @@ public sealed class SpeedUpTests
         player.Wait(3);
         Assert.True(player.CanTap(delay));
     });
+
+    static int GaugesShown() =>
+        View.Items(item => item.Widget is ProgressBar && item.Widget.Object.GetAbove<SpeedUpPopup>() is not null).Count;
 
     static double ShowsInAMinute(Player player)
     {

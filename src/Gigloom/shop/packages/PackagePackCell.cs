@@ -3,6 +3,9 @@ namespace Gigloom;
 /// <summary>A pack's poster: what is in it and what it costs.</summary>
 public sealed partial class PackagePackCell : Component
 {
+    /// <summary>The one pack whose lines are centred, so that a short last row stands in the middle.</summary>
+    const int CentredPackID = 4;
+
     ShopData m_shopData = null!;
 
     public ShopData GetShopData => m_shopData;
@@ -20,7 +23,10 @@ public sealed partial class PackagePackCell : Component
         mBonusText.Text = $"{row.TagText}%";
         if (row.PurchaseLimitType != PurchaseLimitType.None)
             mNotiText.Text = LangPack.Get($"ShopPopup_{row.PurchaseLimitType}");
-        SetRewardCell(row.RewardPoolData!, row.IconScale);
+        var centred = row.id == CentredPackID;
+        mGrid.SetActive(!centred);
+        mCenterGrid.SetActive(centred);
+        SetRewardCell(row.RewardPoolData!, row.IconScale, centred ? mCenterGrid.Object : null);
         Refresh();
     }
 

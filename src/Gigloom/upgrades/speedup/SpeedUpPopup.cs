@@ -44,6 +44,7 @@ public sealed partial class SpeedUpPopup() : VideoOrDiamondsPopup(AdvertisementT
         SpreadTempo();
 
         ShowGauge(active ? (float)(user.SpeedUpEndTime - Clock.Now).TotalSeconds : 0);
+        LayTimeRow(active);
         if (active)
         {
             m_timerUI.Restart(user.SpeedUpEndTime);

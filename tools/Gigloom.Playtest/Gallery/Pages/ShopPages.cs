@@ -8,10 +8,14 @@ sealed class ShopPages : IPages
         while (GLUser.Instance.PurchaseFreeGacha(GLUser.FreeSticksShopID) | GLUser.Instance.PurchaseBasicGacha()) { }
     });
 
+    static readonly Save EncoreOnly = Saves.MidGame.Edited(static () =>
+        ShopTable.GetData(ShopMenuType.Package).FindAll(row => row.id < 4).ForEach(ShopStorageManager.Instance.Purchase));
+
     public IEnumerable<Page> Pages =>
     [
         Shop("ShopPopup"),
         Shop("ShopPopup-stick-box", "Pack4/StickBox"),
+        Shop("ShopPopup-encore") with { Save = EncoreOnly },
         Shop("ShopPopup-sold-out") with { Save = BoughtOut },
         Shop("ShopPopup-Diamond", "ShopPopup/Diamond"),
         Shop("ShopPopup-Free", "ShopPopup/Free"),
