@@ -4,8 +4,8 @@ namespace Gigloom.Desktop;
 
 sealed class SoundCard : IAudioDevice, IDisposable
 {
-    /// <summary>Room for the longest track and the few effects of a busy stage that are played again and again.</summary>
-    const int MostKeptSamples = 8_400_000;
+    /// <summary>Room for the few effects of a busy stage that are played again and again.</summary>
+    const int MostKeptSamples = 2_000_000;
 
     /// <summary>The one played last comes last.</summary>
     readonly List<DecodedClip> kept = [];
@@ -32,7 +32,7 @@ sealed class SoundCard : IAudioDevice, IDisposable
     {
         try
         {
-            var voice = new Voice(Decoded(clip), loop);
+            var voice = new Voice(Decoded(clip, loop), loop);
             voices.Add(voice);
             if (!voice.IsStreamed)
                 KeepOnlyWhole(voice.Clip);
@@ -59,7 +59,9 @@ sealed class SoundCard : IAudioDevice, IDisposable
             var ended = voices[i];
             ended.Stop();
             voices.RemoveAt(i);
-            if (ended.IsStreamed)
+            if (ended.Clip.IsTrack)
+                ended.Clip.Dispose();
+            else if (ended.IsStreamed)
                 KeepOnlyWhole(ended.Clip);
         }
     }
@@ -73,20 +75,24 @@ sealed class SoundCard : IAudioDevice, IDisposable
     public void Dispose()
     {
         voices.ForEach(voice => voice.Stop());
-        kept.ForEach(clip => clip.Dispose());
+        foreach (var clip in kept.Concat(voices.Select(voice => voice.Clip).Where(clip => clip.IsTrack)))
+            clip.Dispose();
     }
 
-    DecodedClip Decoded(AudioClip clip)
+    // A track is decoded anew for each voice that plays it.
+    DecodedClip Decoded(AudioClip clip, bool loop)
     {
-        var decoded = kept.Find(known => known.Clip.File == clip.File) ?? Decode(clip);
+        var decoded = kept.Find(known => known.Clip.File == clip.File) ?? Decode(clip, loop);
+        if (decoded.IsTrack)
+            return decoded;
         kept.Remove(decoded);
         kept.Add(decoded);
         return decoded;
     }
 
-    DecodedClip Decode(AudioClip clip)
+    DecodedClip Decode(AudioClip clip, bool loop)
     {
-        var decoded = new DecodedClip(clip);
+        var decoded = new DecodedClip(clip, loop);
         // A voice that is over holds its clip on the card until it is freed.
         foreach (var silent in kept.Except(voices.Select(voice => voice.Clip)).ToList())
             if (kept.Sum(known => known.Capacity) + decoded.Capacity > MostKeptSamples && kept.Remove(silent))

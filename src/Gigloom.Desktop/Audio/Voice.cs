@@ -20,7 +20,7 @@ sealed class Voice : IVoice
 
     // None when the card holds the whole clip.
     readonly DynamicSoundEffectInstance? stream;
-    int position;
+    long position;
 
     public Voice(DecodedClip clip, bool loop)
     {

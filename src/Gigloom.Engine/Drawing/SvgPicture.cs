@@ -11,14 +11,15 @@ public sealed partial class SvgPicture : Picture
     /// <summary>In characters. A longer one is a backdrop: seldom painted twice, and with a heavy recording.</summary>
     const int LongestKept = 8000;
 
-    // At most the recorded drawing is kept: the document behind it is many times larger.
+    // At most the recorded drawing is kept: the document behind it is many times larger, and its text goes once it is
+    // recorded.
     readonly Lazy<SKPicture?>? recording;
-    readonly string svgText;
+    string? svgText;
 
     public SvgPicture(string svgText)
     {
         this.svgText = svgText;
-        recording = svgText.Length <= LongestKept ? new(Record) : null;
+        recording = svgText.Length <= LongestKept ? new(RecordOnce) : null;
         Bounds = FourNumbers(ViewBox(), svgText) is { } box
             ? SKRect.Create(box.X, box.Y, box.Z, box.W)
             : throw new FormatException("A drawing needs a viewBox.");
@@ -45,7 +46,14 @@ public sealed partial class SvgPicture : Picture
         canvas.Restore();
     }
 
-    SKPicture? Record() => SKSvg.CreateFromSvg(svgText).Picture;
+    SKPicture? Record() => SKSvg.CreateFromSvg(svgText!).Picture;
+
+    SKPicture? RecordOnce()
+    {
+        var drawing = Record();
+        svgText = null;
+        return drawing;
+    }
 
     static Vector4? FourNumbers(Regex attribute, string text) => attribute.Match(text) is { Success: true } match
         ? new Vector4([.. match.Groups[1].Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)

@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+
 namespace Gigloom.Engine;
 
 /// <summary>A skin's pictures, each recoloured and parsed when it is first drawn.</summary>
@@ -6,7 +9,8 @@ sealed class Wardrobe(Dictionary<string, string> roles, SkinPalette palette)
 {
     const string Nothing = "-";
 
-    // Keyed by the finished SVG, so skins that colour a part alike share its raster.
+    // Keyed by a digest of the finished SVG, so that skins that colour a part alike share its raster, and the text goes
+    // once it is recorded.
     static readonly Dictionary<string, Picture> Recolored = [];
 
     readonly Dictionary<string, Picture?> worn = [];
@@ -35,7 +39,8 @@ sealed class Wardrobe(Dictionary<string, string> roles, SkinPalette palette)
         if (Sprites.Source(sprite) is { } source && source.Contains("var(--"))
         {
             string svg = palette.Recolor(source);
-            return Recolored.TryGetValue(svg, out var recolored) ? recolored : Recolored[svg] = new SvgPicture(svg);
+            var digest = Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(svg.AsSpan())));
+            return Recolored.TryGetValue(digest, out var recolored) ? recolored : Recolored[digest] = new SvgPicture(svg);
         }
 
         var picture = Sprites.Find(sprite);

@@ -10,6 +10,12 @@ public sealed class Font
     /// <summary>Glyphs are measured at this size and scaled from it.</summary>
     internal const float Em = 100;
 
+    /// <summary>
+    /// Of the glyphs that the drawing library keeps for each size that text is painted at, as it counts them. It counts an
+    /// outline at a fraction of what it holds: at its own default of 2 MB, some 4 MB more stayed resident.
+    /// </summary>
+    const long KeptGlyphBytes = 512 << 10;
+
     const string Rounded = "NanumSquareBold.ttf";
     const string Accented = "Quicksand-Bold.ttf";
     const string EastAsian = "NotoSansCJK-Bold.ttc";
@@ -18,6 +24,8 @@ public sealed class Font
 
     readonly string[] files;
     readonly Dictionary<(int, Script), Glyph> glyphs = [];
+
+    static Font() => SKGraphics.SetFontCacheLimit(KeptGlyphBytes);
 
     Font(params string[] files) => this.files = files;
 

@@ -4,24 +4,35 @@ namespace Gigloom.Tests;
 
 public class DecodedClipTests
 {
-    [Fact]
-    public async Task A_loop_runs_into_its_beginning_with_no_sample_added_or_lost()
+    /// <param name="track">A track is decoded as it is read, and only a few seconds ahead.</param>
+    [Theory]
+    [InlineData("effect/btn_main.ogg", false)]
+    [InlineData("bgm/bgm_idol.ogg", true)]
+    public void A_loop_runs_into_its_beginning_with_no_sample_added_or_lost(string name, bool track)
     {
-        var file = Path.Combine(ContentFolder.Find(), "sound", "effect", "btn_main.ogg");
+        var file = Path.Combine(ContentFolder.Find(), "sound", name);
         using var reference = new NVorbis.VorbisReader(file);
-        using var clip = new DecodedClip(new AudioClip("click", file));
-        await clip.Decoding;
-        var (whole, position) = (new byte[1_000_000], 0);
-        whole = whole[..clip.Read(whole, ref position, loop: false)];
-        Assert.True(clip.EndsAt(position));
+        var whole = Heard(file, loop: false, out var once);
         Assert.Equal(reference.TotalSamples * reference.Channels * sizeof(short), whole.Length);
+        Assert.Equal(track, once.Capacity < whole.Length / sizeof(short) / 10);
 
-        (var piece, position) = (new byte[7108], 0);
-        List<byte> heard = [];
-        while (heard.Count < whole.Length * 3)
-            heard.AddRange(piece[..clip.Read(piece, ref position, loop: true)]);
-
+        var heard = Heard(file, loop: true, out _, upTo: whole.Length * 2 + 7108);
         Assert.Contains(whole, sample => sample != 0);
-        Assert.Equal([.. whole, .. whole, .. whole], heard[..(whole.Length * 3)]);
+        Assert.Equal([.. whole, .. whole, .. whole[..7108]], heard);
+    }
+
+    // Read in pieces of an odd size, as a voice reads them, waiting for the decoder where it has not got that far.
+    static byte[] Heard(string file, bool loop, out DecodedClip clip, int upTo = int.MaxValue)
+    {
+        using var decoded = clip = new DecodedClip(new AudioClip("clip", file), loop);
+        var (piece, position, heard) = (new byte[7108], 0L, new List<byte>());
+        while (heard.Count < upTo && !decoded.EndsAt(position))
+        {
+            if (decoded.Read(piece, ref position, loop) is var length and > 0)
+                heard.AddRange(piece[..length]);
+            else
+                Thread.Sleep(1);
+        }
+        return [.. heard.Take(upTo)];
     }
 }

@@ -56,6 +56,7 @@ sealed class BaselineWindow : Microsoft.Xna.Framework.Game
         var measured = frames[WarmUpFrames..];
         BenchWindow.Say("baseline_frame_ms", measured.Percentile(50));
         BenchWindow.Say("baseline_frame_p99_vs_median", measured.Percentile(99) / measured.Percentile(50));
+        BenchWindow.Say("baseline_memory_mb", BenchWindow.ResidentMegabytes());
         Console.WriteLine(BenchWindow.Done);
         Exit();
     }

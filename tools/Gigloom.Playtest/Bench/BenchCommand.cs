@@ -19,6 +19,7 @@ sealed class BenchCommand : PlaytestCommand
         dialog_open_ms_worst: the longest frame while any dialog opens over the busiest screen, each for the first time.
         memory_mb: the resident size, libraries and GL driver included, back on the busiest screen after every dialog and
         the title. memory_growth_percent: its change over 500 more openings and 20 scene changes; _peak_ is the most seen.
+        baseline_memory_mb: the baseline's resident size, read the same way once its frames have run.
         --details adds memory_mb/managed_committed, the collector's share of it, and memory_mb/native_in_use, the C heap's.
         minimised_cpu_percent: of one core, over 10 seconds.
         With --record the sound card is a file instead, which ends up holding the game's last launch: its music and effects
@@ -81,6 +82,7 @@ sealed class BenchCommand : PlaytestCommand
 
         Note("frame_vs_baseline", Figure("frame_ms") / Figure("baseline_frame_ms"));
         Note("first_frame_vs_baseline", Figure("first_frame_ms") / Figure("baseline_first_frame_ms"));
+        Note("memory_vs_baseline", Figure("memory_mb") / Figure("baseline_memory_mb"));
         return Report(arguments.GetValue(details));
     }
 

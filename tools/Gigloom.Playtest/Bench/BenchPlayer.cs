@@ -179,7 +179,7 @@ sealed class BenchPlayer(bool isLong) : Component
 
     double Megabytes()
     {
-        var now = Environment.WorkingSet / 1048576.0;
+        var now = ResidentMegabytes();
         largestMegabytes = Math.Max(largestMegabytes, now);
         return now;
     }

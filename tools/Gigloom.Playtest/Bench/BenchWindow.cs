@@ -19,6 +19,9 @@ static class BenchWindow
 
     public static void Say(string name, double value) => Console.WriteLine($"{name} {value}");
 
+    /// <summary>The process's resident size, which the game's and the baseline's memory are both read as.</summary>
+    public static double ResidentMegabytes() => Environment.WorkingSet / 1048576.0;
+
     static int RunBaseline()
     {
         using var window = new BaselineWindow();
