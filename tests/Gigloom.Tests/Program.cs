@@ -15,6 +15,8 @@ if (args is [SheetProbe.Argument, var sheetFolder])
     return SheetProbe.Run(sheetFolder);
 if (args is [SoundCardTests.Argument])
     return SoundCardTests.Run();
+if (args is [RuntimeSettingsTests.Argument])
+    return RuntimeSettingsTests.Run();
 if (args is [OpeningProbe.Argument, var openingFolder])
     return OpeningProbe.Run(openingFolder);
 if (args.Contains("--server") || args.Contains("--internal-msbuild-node"))
