@@ -71,17 +71,17 @@ public class PainterTests
 
     [Theory]
     [InlineData(0, true)]
-    [InlineData(600, false)]
+    [InlineData(1100, false)]
     public void A_frame_waits_for_painting_only_for_what_is_left_of_its_patience(int logicMs, bool isWaitedFor) =>
         Game.RunEmpty(player =>
         {
-            var surface = new CountingSurface(patience: TimeSpan.FromSeconds(0.5));
+            var surface = new CountingSurface(patience: TimeSpan.FromSeconds(1));
             App.Draw(surface);
             var painting = new ManualResetEventSlim();
             Scenes.Add(new Sprite("", 80, 80) { Picture = new SlowPicture(painting) });
             App.Post(() => Thread.Sleep(logicMs));
             player.Frames();
-            using var release = new Timer(_ => painting.Set(), null, TimeSpan.FromSeconds(0.1), Timeout.InfiniteTimeSpan);
+            using var release = new Timer(_ => painting.Set(), null, TimeSpan.FromSeconds(0.3), Timeout.InfiniteTimeSpan);
             App.Draw(surface);
             painting.Set();
             Assert.Equal(isWaitedFor ? 1 : 0, surface.Stamps);
